@@ -1,0 +1,95 @@
+using System.Text.RegularExpressions;
+using System.Xml.Linq;
+
+namespace Velmora.Engine;
+
+/// <summary>
+/// Gathers one drawing and all that it links to, in its own sheet or another, into a stand-alone document.
+/// An element's <c>data-swap="#OLD=#NEW ..."</c> recolours it with everything it links to: that is how variants are made.
+/// </summary>
+internal sealed partial class SvgComposer
+{
+    private static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
+    private static readonly XNamespace XLink = "http://www.w3.org/1999/xlink";
+
+    private readonly XElement _definitions = new(Svg + "defs");
+    private readonly Dictionary<(ArtSheet Sheet, string Id, Palette? Palette), string> _included = [];
+
+    public static string Compose(ArtSheet sheet, string id, Rect box)
+    {
+        var composer = new SvgComposer();
+        var drawing = composer.Copy(sheet.Element(id), sheet, palette: null);
+        return new XElement(
+            Svg + "svg",
+            new XAttribute(XNamespace.Xmlns + "xlink", XLink),
+            new XAttribute("width", box.Width),
+            new XAttribute("height", box.Height),
+            new XAttribute("viewBox", FormattableString.Invariant($"{box.Left} {0 - box.Top} {box.Width} {box.Height}")),
+            composer._definitions,
+            new XElement(Svg + "g", new XAttribute("stroke-linejoin", "round"), new XAttribute("stroke-linecap", "round"), drawing))
+            .ToString(SaveOptions.DisableFormatting);
+    }
+
+    private XElement Copy(XElement source, ArtSheet sheet, Palette? palette)
+    {
+        if (source.Attribute("data-swap") is { } swaps)
+        {
+            palette = new Palette(swaps.Value, palette);
+        }
+
+        var copy = new XElement(Svg + source.Name.LocalName);
+        foreach (var attribute in source.Attributes())
+        {
+            string name = attribute.Name.LocalName, value = attribute.Value;
+            if (name == "href")
+            {
+                copy.Add(new XAttribute(XLink + name, Include(value, sheet, palette)));
+            }
+            else if (value.StartsWith("url(", StringComparison.Ordinal))
+            {
+                copy.Add(new XAttribute(name, $"url({Include(value[4..^1], sheet, palette)})"));
+            }
+            else if (name != "id" && !name.StartsWith("data-", StringComparison.Ordinal) && !attribute.IsNamespaceDeclaration)
+            {
+                copy.Add(new XAttribute(name, palette?.Apply(value) ?? value));
+            }
+        }
+
+        copy.Add(source.Elements().Select(child => Copy(child, sheet, palette)));
+        return copy;
+    }
+
+    private string Include(string link, ArtSheet from, Palette? palette)
+    {
+        if (link.Split('#') is not [var file, var id])
+        {
+            throw new ContentException($"The picture file {from.Name}.svg has the broken link \"{link}\".");
+        }
+
+        var sheet = file.Length == 0 ? from : from.Neighbour(file);
+        if (!_included.TryGetValue((sheet, id, palette), out string? localId))
+        {
+            _included[(sheet, id, palette)] = localId = $"d{_included.Count}";
+            var copy = Copy(sheet.Element(id), sheet, palette);
+            copy.SetAttributeValue("id", localId);
+            _definitions.Add(copy);
+        }
+
+        return "#" + localId;
+    }
+
+    [GeneratedRegex(@"(#\w+)=(\S+)")]
+    private static partial Regex Swap();
+
+    private sealed class Palette(string swaps, Palette? outer)
+    {
+        private readonly ILookup<string, string> _colours =
+            Swap().Matches(swaps).ToLookup(m => m.Groups[1].Value, m => m.Groups[2].Value, StringComparer.OrdinalIgnoreCase);
+
+        public string Apply(string value)
+        {
+            value = _colours[value].FirstOrDefault(value);
+            return outer?.Apply(value) ?? value;
+        }
+    }
+}
