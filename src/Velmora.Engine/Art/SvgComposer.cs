@@ -13,7 +13,7 @@ internal sealed partial class SvgComposer
     private static readonly XNamespace XLink = "http://www.w3.org/1999/xlink";
 
     private readonly XElement _definitions = new(Svg + "defs");
-    private readonly Dictionary<(ArtSheet Sheet, string Id, Palette? Palette), string> _included = [];
+    private readonly Dictionary<(ArtSheet Sheet, string Id, Swaps? Palette), string> _included = [];
 
     public static string Compose(ArtSheet sheet, string id, Rect box)
     {
@@ -30,11 +30,11 @@ internal sealed partial class SvgComposer
             .ToString(SaveOptions.DisableFormatting);
     }
 
-    private XElement Copy(XElement source, ArtSheet sheet, Palette? palette)
+    private XElement Copy(XElement source, ArtSheet sheet, Swaps? palette)
     {
         if (source.Attribute("data-swap") is { } swaps)
         {
-            palette = new Palette(swaps.Value, palette);
+            palette = new Swaps(swaps.Value, palette);
         }
 
         var copy = new XElement(Svg + source.Name.LocalName);
@@ -59,7 +59,7 @@ internal sealed partial class SvgComposer
         return copy;
     }
 
-    private string Include(string link, ArtSheet from, Palette? palette)
+    private string Include(string link, ArtSheet from, Swaps? palette)
     {
         if (link.Split('#') is not [var file, var id])
         {
@@ -81,7 +81,7 @@ internal sealed partial class SvgComposer
     [GeneratedRegex(@"(#\w+)=(\S+)")]
     private static partial Regex Swap();
 
-    private sealed class Palette(string swaps, Palette? outer)
+    private sealed class Swaps(string swaps, Swaps? outer)
     {
         private readonly ILookup<string, string> _colours =
             Swap().Matches(swaps).ToLookup(m => m.Groups[1].Value, m => m.Groups[2].Value, StringComparer.OrdinalIgnoreCase);

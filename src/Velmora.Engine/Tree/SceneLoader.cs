@@ -1,0 +1,77 @@
+namespace Velmora.Engine;
+
+/// <summary>Work that a scene's pictures need before it is shown, done off the main thread.</summary>
+public interface IScenePreparation
+{
+    /// <summary>From 0 to 1.</summary>
+    float Progress { get; }
+
+    bool IsDone { get; }
+}
+
+public interface IScenePreparer
+{
+    /// <param name="scene">The scene's root: built, but not yet woken.</param>
+    /// <param name="drawings">All that its builder took from the art library, shown at once or not.</param>
+    IScenePreparation Prepare(Node scene, IReadOnlyCollection<Drawing> drawings);
+}
+
+/// <summary>A scene on its way in. It replaces the running one at the end of the first frame in which it is ready.</summary>
+public sealed class SceneLoad(Node root, IScenePreparation? preparation)
+{
+    public float Progress => IsReady ? 1 : preparation!.Progress;
+
+    public bool IsReady => preparation?.IsDone ?? true;
+
+    internal Node Root => root;
+}
+
+internal sealed class SceneLoader(Host host)
+{
+    private readonly Dictionary<string, Action<Node>> _builders = [];
+    private SceneLoad? _prepared;
+    private SceneLoad? _pending;
+
+    public Node Root { get; private set; } = new("");
+
+    public void Register(string name, Action<Node> build) => _builders[name] = build;
+
+    public SceneLoad Prepare(string name)
+    {
+        if (_prepared?.Root.Name == name)
+        {
+            return _prepared;
+        }
+
+        var root = new Node(name);
+        HashSet<Drawing> drawings = [];
+        host.Art.Requested += Note;
+        try
+        {
+            _builders[name](root);
+        }
+        finally
+        {
+            host.Art.Requested -= Note;
+        }
+
+        return _prepared = new SceneLoad(root, host.Preparer?.Prepare(root, drawings));
+
+        void Note(Drawing drawing) => drawings.Add(drawing);
+    }
+
+    public SceneLoad Load(string name) => _pending = Prepare(name);
+
+    public void SwapIfReady()
+    {
+        if (_pending is not { IsReady: true } load)
+        {
+            return;
+        }
+
+        _pending = _prepared = null;
+        Root.Destroy();
+        Root = load.Root;
+        Root.BecomeLiveRoot();
+    }
+}

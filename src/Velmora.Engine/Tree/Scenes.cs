@@ -1,0 +1,31 @@
+namespace Velmora.Engine;
+
+/// <summary>The running scene, and the way to the next one.</summary>
+public static class Scenes
+{
+    public static Node Root => Loader.Root;
+
+    public static string CurrentName => Root.Name;
+
+    private static SceneLoader Loader => Runtime.Current.Loader;
+
+    /// <summary>A builder fills the root that it is given; nothing in it wakes before the scene runs.</summary>
+    public static void Register(string name, Action<Node> build) => Loader.Register(name, build);
+
+    /// <summary>Starts on a scene's pictures ahead of <see cref="Load"/>, for use while a loading screen waits anyway.</summary>
+    public static void Prepare(string name) => Loader.Prepare(name);
+
+    /// <summary>Replaces the running scene, never before the end of the frame. Asking again meanwhile changes nothing.</summary>
+    public static SceneLoad Load(string name) => Loader.Load(name);
+
+    /// <summary>The first such component in the running scene, hidden or not.</summary>
+    public static T? Find<T>()
+        where T : class => Root.All<T>().FirstOrDefault();
+
+    /// <summary>The first active node of that name in the running scene.</summary>
+    public static Node? Find(string name) => Root.Subtree().Find(node => node.IsActiveInTree && node.Name == name);
+
+    /// <summary>As <see cref="Find{T}"/>, for what the scene must have. It searches the whole tree, so keep the result.</summary>
+    public static T Get<T>()
+        where T : class => Find<T>() ?? throw new InvalidOperationException($"The scene \"{CurrentName}\" has no {typeof(T).Name}.");
+}

@@ -1,0 +1,22 @@
+namespace Velmora.Game;
+
+/// <summary>The way into the game for a window or a test.</summary>
+public static class VelmoraGame
+{
+    /// <summary>Names the scenes and creates what lives across them, in the current runtime. No scene is loaded yet.</summary>
+    public static void Install()
+    {
+        GameConstants.checkForWatchVideo = GameConstants.NoVideoRequester;
+
+        Keep("ItemsEconomy", _ => new ItemsEconomy());
+        Keep("SoundManager", SoundRack.Build);
+        Keep("BigBannerAd", _ => new BigBannerAd());
+        Keep("RewardedVideoAd", _ => new RewardedVideoAd());
+    }
+
+    private static void Keep(string name, Func<Node, Component> create)
+    {
+        var node = Runtime.Current.Kept.Add(name);
+        node.Add(create(node));
+    }
+}

@@ -1,0 +1,118 @@
+namespace Velmora.Playtest;
+
+/// <summary>What a game without a window starts from.</summary>
+public sealed record PlaySetup
+{
+    public MemoryStore Save { get; init; } = new();
+
+    public int Seed { get; init; } = 1;
+
+    public DateTime Clock { get; init; } = new(2026, 3, 2, 12, 0, 0);
+
+    /// <summary>Stands in for the shipped level data.</summary>
+    public string? LevelData { get; init; }
+
+    /// <summary>Runs once the runtime exists. The default is a game without any outside service.</summary>
+    public Func<OutsideServices> Services { get; init; } = () => new();
+
+    /// <summary>The last word on the host, to add a painter's preparer or an audio output.</summary>
+    public Func<Host, Host> Host { get; init; } = host => host;
+}
+
+/// <summary>The real game without a window, on a clock that stands until it is told to move, played by pointer events.</summary>
+public sealed partial class Play
+{
+    public const float FrameLength = 1 / 60f;
+
+    public static readonly string AssetsFolder = Path.Combine(AppContext.BaseDirectory, "assets");
+
+    private static readonly ArtLibrary Library = new(Path.Combine(AssetsFolder, "art"));
+
+    private readonly PlaySetup _setup;
+
+    /// <summary>Installs the game, with no scene loaded. The game that ran before is shut down.</summary>
+    public Play(PlaySetup? setup = null)
+    {
+        _setup = setup ?? new();
+        Clock = _setup.Clock;
+        var shipped = Host.TextsIn(AssetsFolder);
+        Runtime = new Runtime(_setup.Host(new Host
+        {
+            Preferences = Save,
+            Art = Library,
+            ReadText = name => (name == LevelBook.FileName ? _setup.LevelData : null) ?? shipped(name),
+            WallClock = () => Clock,
+            Seed = _setup.Seed,
+        }));
+        Runtime.Services = _setup.Services();
+        VelmoraGame.Install();
+    }
+
+    public Runtime Runtime { get; }
+
+    public MemoryStore Save => _setup.Save;
+
+    /// <summary>The wall clock. Frames move it along; set it to let time pass without them.</summary>
+    public DateTime Clock { get; set; }
+
+    /// <summary>Real seconds of frames so far.</summary>
+    public double Seconds { get; private set; }
+
+    /// <summary>Starts the game as a player does.</summary>
+    public static Play FromStart(PlaySetup? setup = null) => new Play(setup).Load(SceneNames.StartUp);
+
+    /// <summary>Goes straight into a kitchen, after doing what the map does when a level is chosen.</summary>
+    public static Play Level(int level, int subLevel = 1, PlaySetup? setup = null, bool bonus = false)
+    {
+        var play = new Play(setup);
+        ItemsEconomy.instance.initializeData(level, subLevel);
+        Prefs.SetFlag(GameConstants.bunusLevelCheck, bonus);
+        return play.Load(SceneNames.Kitchens[ItemsEconomy.instance.gpNumber]);
+    }
+
+    public Play Load(string scene)
+    {
+        var load = Scenes.Load(scene);
+        SpinWait.SpinUntil(() => load.IsReady);
+        return Frame();
+    }
+
+    /// <summary>Closes the game and starts it again on the same save, after it was away for a while.</summary>
+    public Play Restart(TimeSpan away = default)
+    {
+        Runtime.ShutDown();
+        return FromStart(_setup with { Clock = Clock + away, Seed = _setup.Seed + 1 });
+    }
+
+    public Play Frame(float seconds = FrameLength)
+    {
+        Clock += TimeSpan.FromSeconds(seconds);
+        Seconds += seconds;
+        Runtime.Tick(seconds);
+        return this;
+    }
+
+    public Play Wait(double seconds)
+    {
+        for (long frames = (long)Math.Round(seconds / FrameLength); frames > 0; frames--)
+        {
+            Frame();
+        }
+
+        return this;
+    }
+
+    /// <exception cref="TimeoutException">It did not come true within that many seconds of frames.</exception>
+    public Play WaitUntil(Func<bool> condition, double within = 30, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (double limit = Seconds + within; !condition(); Frame())
+        {
+            if (Seconds > limit)
+            {
+                throw new TimeoutException($"Waited {within} s in vain for {what}. On screen: {string.Join(" | ", Texts)}");
+            }
+        }
+
+        return this;
+    }
+}
