@@ -1,0 +1,49 @@
+namespace Velmora.Game;
+
+/// <summary>The shop's four panels and its free-coins video. A scene has exactly one, or one video would pay twice.</summary>
+public sealed class Shop : GameComponent
+{
+    public const int CoinsForVideo = 100;
+
+    private const string VideoTag = "ShopCheck";
+
+    /// <summary>The panels, of which one shows at a time.</summary>
+    public required Node[] gemsAndCoins { get; init; }
+
+    /// <summary>Redraws the coin bar of the scene that holds the shop.</summary>
+    public required Action showCoins { get; init; }
+
+    /// <summary>Shows that panel, or the last one when there is no such panel.</summary>
+    public void clickOnEnableMode(int number)
+    {
+        Sound.buttonSound();
+        gemsAndCoins.ShowOnly(number >= 0 && number < gemsAndCoins.Length ? number : gemsAndCoins.Length - 1);
+    }
+
+    public void clickOnGetFreeCoins()
+    {
+        GameConstants.checkForWatchVideo = VideoTag;
+        Sound.buttonSound();
+        CustomAnalytics.LogEvent("Watch_Video_button_Clicked");
+        Log.Debug("Reward Given after watch Video");
+        PlexoVornikUtills.showRewardedVideo();
+    }
+
+    protected override void Start() => RewardedVideoAd.onRewardedVideoAdCompletedEvent += rewardOnRewardedVideo;
+
+    protected override void OnDestroy() => RewardedVideoAd.onRewardedVideoAdCompletedEvent -= rewardOnRewardedVideo;
+
+    private void rewardOnRewardedVideo()
+    {
+        Log.Debug("rewardOnRewardedVideo reward Given ");
+        if (GameConstants.checkForWatchVideo != VideoTag)
+        {
+            return;
+        }
+
+        Economy.SET_GET_TOTAL_COINS_OF_GAME = CoinsForVideo;
+        showCoins();
+        Sound.coinsAddSound();
+        CustomAnalytics.LogEvent("Coins_updated_in_leaderboard");
+    }
+}
