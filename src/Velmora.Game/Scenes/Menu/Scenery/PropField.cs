@@ -5,6 +5,7 @@ namespace Velmora.Game;
 internal sealed class PropField(float horizon)
 {
     private const int Attempts = 60;
+    private const float TwinDistance = 300;
 
     // Two sizes only, as every size of a picture is a texture of its own.
     private const float FarFrom = 600;
@@ -29,7 +30,7 @@ internal sealed class PropField(float horizon)
         {
             var at = NextPoint() + (left, 0);
             float scale = at.Y > FarFrom ? FarScale : 1;
-            if (!_taken.Exists(Footprint(picture, at, scale).Overlaps))
+            if (!_taken.Exists(Footprint(picture, at, scale).Overlaps) && !HasTwinNear(picture, at))
             {
                 Place(picture, at, scale);
                 return;
@@ -48,6 +49,8 @@ internal sealed class PropField(float horizon)
     // A little less than the picture, so that neighbours stand close.
     private static Rect Footprint(Picture picture, Vec2 at, float scale) =>
         Rect.Around(at + picture.Box.Centre * scale, picture.Box.Size * (scale * 0.92f));
+
+    private bool HasTwinNear(Picture picture, Vec2 at) => _props.Exists(prop => (prop.At - at).Length < TwinDistance && prop.Picture == picture);
 
     // Steps by the plastic number's powers spread points evenly without a pattern, and give the same map on every visit.
     private Vec2 NextPoint()
