@@ -80,7 +80,7 @@ public static class HomeScenery
 
     private static void AddBalloonCart(Node square)
     {
-        var cart = square.AddImage(Home["balloon-cart"], (385, 120));
+        var cart = square.AddImage(Home["balloon-cart"], (320, 120));
         var template = cart.Node.AddImage(Home["loose-balloon"]).Node.Hidden();
         cart.AsButton(cart.Node.Add(new Balloon { balloon = template }).Click);
     }
@@ -88,9 +88,9 @@ public static class HomeScenery
     private static void AddCustomers(Node square)
     {
         // They stop at fixed places in the street's space; its offset and scale put those around the play button.
-        var street = square.Add(new Node("Customers") { Position = (350, 0), Scale = 0.86f });
-        float[] heights = [120, 300, 250];
-        Node[] customers = [.. heights.Select((y, i) => street.AddScaled(Home[$"customer-{i}"], (-520, y), 1.1f))];
+        var street = square.Add(new Node("Customers") { Position = (275, 0), Scale = 0.82f });
+        float[] heights = [150, 290, 290];
+        Node[] customers = [.. heights.Select((y, i) => street.AddScaled(Home[$"customer-{i}"], (-440, y), 1.15f))];
         for (int i = 0; i < customers.Length; i++)
         {
             customers[i].Animate(Clips.Sway(2.4f, 1.5f), phase: i / 3f);

@@ -74,9 +74,10 @@ public sealed partial class WorldScenery
 
         return new("map/coast", horizon: 690,
         [
-            new(Dip, gardens, "garden-grill"), new(Swing, gardens, "lotus-lake"), new(Wave, village, "temple"), new(Crossing, village),
-            new(Rise, village, "floating-market"), new(Dip, jungle, "waterfall"), new(Swing, jungle, "elephant-bath"), new(Wave, village, "terraces"),
-            new(Rise, gardens, "lotus-lake"), new(Crossing, jungle), new(Dip, gardens, "golden-spires"), new(Rise, gardens),
+            new(Dip, gardens, "garden-grill"), new(Crossing, village), new(Rise, gardens, "lotus-lake"), new(Dip, village, "temple"),
+            new(Swing, village, "floating-market"), new(Wave, jungle, "waterfall"), new(Rise, jungle, "elephant-bath"),
+            new(Crossing, jungle), new(Wave, village, "terraces"), new(Swing, gardens, "lotus-lake"), new(Dip, gardens, "golden-spires"),
+            new(Rise, gardens),
         ])
         { FirstLevel = 91, LastLevel = 131, KeyGateLevels = [101, 111, 121], EndMark = "trophy" };
     }
