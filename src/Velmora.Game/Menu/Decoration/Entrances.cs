@@ -19,7 +19,8 @@ public sealed class moveCustomeMainMenu : Component
 /// <summary>Spins three dishes up onto the tray of the home screen; each swells as it lands.</summary>
 public sealed class moveTrayItems : Component
 {
-    private static readonly (float Height, float StartsAt, float SettlesAt)[] Flights = [(557, 0, 0.8f), (611, 0.25f, 1.05f), (502, 0.5f, 1.35f)];
+    private static readonly (float Height, float StartsAt, float SettlesAt)[] Flights =
+        [(557, 0, 0.8f), (611, 0.25f, 1.05f), (502, 0.5f, 1.35f)];
 
     public required Node[] items { get; init; }
 

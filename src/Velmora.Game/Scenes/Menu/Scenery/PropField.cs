@@ -50,12 +50,14 @@ internal sealed class PropField(float horizon)
     private static Rect Footprint(Picture picture, Vec2 at, float scale) =>
         Rect.Around(at + picture.Box.Centre * scale, picture.Box.Size * (scale * 0.92f));
 
-    private bool HasTwinNear(Picture picture, Vec2 at) => _props.Exists(prop => (prop.At - at).Length < TwinDistance && prop.Picture == picture);
+    private bool HasTwinNear(Picture picture, Vec2 at) =>
+        _props.Exists(prop => (prop.At - at).Length < TwinDistance && prop.Picture == picture);
 
     // Steps by the plastic number's powers spread points evenly without a pattern, and give the same map on every visit.
     private Vec2 NextPoint()
     {
         _draws++;
-        return (MathF.Round((float)(_draws * 0.7548776662 % 1) * RoadPiece.Width), MathF.Round((float)(_draws * 0.5698402910 % 1) * horizon));
+        var (across, up) = (_draws * 0.7548776662 % 1, _draws * 0.5698402910 % 1);
+        return ((int)Math.Round(across * RoadPiece.Width), (int)Math.Round(up * horizon));
     }
 }

@@ -21,7 +21,10 @@ public sealed partial class WorldScenery
             ["townhouses-0", "house-1", "townhouses-1", "fruit-stall", "house-0"],
             ["cherry", "poplar", "oak"],
             ["lamp", "tulips", "bench", "shrub", "hedgerow"]);
-        District woods = new(["pine", "cottage-0", "pine", "oak"], ["pine", "oak", "pine", "poplar"], ["pine", "shrub", "sheep", "hedgerow", "shrub"]);
+        District woods = new(
+            ["pine", "cottage-0", "pine", "oak"],
+            ["pine", "oak", "pine", "poplar"],
+            ["pine", "shrub", "sheep", "hedgerow", "shrub"]);
 
         return new("map/countryside", horizon: 730,
         [
@@ -50,9 +53,10 @@ public sealed partial class WorldScenery
 
         return new("map/spice-town", horizon: 730,
         [
-            new(Dip, lanes, "street-kitchen"), new(Swing, bazaar, "bazaar"), new(Wave, lanes, "rose-palace"), new(Crossing, gardens, "ghat"),
-            new(Rise, bazaar, "parade"), new(Dip, lanes, "tower"), new(Wave, lanes, "fort"), new(Swing, gardens, "water-garden"),
-            new(Rise, bazaar, "ghat"), new(Crossing, lanes, "bazaar"), new(Dip, gardens, "palace"), new(Rise, gardens),
+            new(Dip, lanes, "street-kitchen"), new(Swing, bazaar, "bazaar"), new(Wave, lanes, "rose-palace"),
+            new(Crossing, gardens, "ghat"), new(Rise, bazaar, "parade"), new(Dip, lanes, "tower"),
+            new(Wave, lanes, "fort"), new(Swing, gardens, "water-garden"), new(Rise, bazaar, "ghat"),
+            new(Crossing, lanes, "bazaar"), new(Dip, gardens, "palace"), new(Rise, gardens),
         ])
         { FirstLevel = 51, LastLevel = 90, KeyGateLevels = [61, 71, 81], BonusEntry = (7320, 250) };
     }
