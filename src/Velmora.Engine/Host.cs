@@ -1,7 +1,13 @@
 namespace Velmora.Engine;
 
 /// <summary>The screen in pixels, with its density in dots per inch (0 when unknown).</summary>
-public readonly record struct ScreenInfo(int Width, int Height, float Dpi);
+public readonly record struct ScreenInfo(int Width, int Height, float Dpi)
+{
+    private const float BaseDensity = 160;
+
+    /// <summary>The pixels to a density-independent unit.</summary>
+    public float PixelsPerUnit => Dpi > 0 ? Dpi / BaseDensity : 1;
+}
 
 /// <summary>All that the engine needs from the world around it. A window and a test each bring their own.</summary>
 public sealed record Host

@@ -7,6 +7,7 @@ public static class VelmoraGame
     public static void Install()
     {
         GameConstants.checkForWatchVideo = GameConstants.NoVideoRequester;
+        Consent.firstRunOnly = GDPRConsent.firstRunOnly = true;
 
         Keep("ItemsEconomy", _ => new ItemsEconomy());
         Keep("SoundManager", SoundRack.Build);

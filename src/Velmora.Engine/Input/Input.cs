@@ -23,4 +23,16 @@ public static class Input
     private static InputDevice Device => Runtime.Current.Input;
 
     private static bool IsSeen => Runtime.Current.InputBlockers == 0 || Runtime.Current.IsUpdatingOverlay;
+
+    /// <summary>As <see cref="BackPressed"/>, but nothing else sees that press, however long the key stays down.</summary>
+    public static bool TakeBack()
+    {
+        bool isPressed = BackPressed;
+        if (isPressed)
+        {
+            Device.ForgetBack();
+        }
+
+        return isPressed;
+    }
 }

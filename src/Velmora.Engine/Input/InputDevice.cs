@@ -102,6 +102,8 @@ public sealed class InputDevice(Runtime runtime)
         ? null
         : Hit(runtime.Overlay, point) ?? (runtime.InputBlockers > 0 ? null : Hit(runtime.Loader.Root, point));
 
+    internal void ForgetBack() => BackPressed = BackHeld = false;
+
     internal void EndFrame()
     {
         PointerPressed = BackPressed = false;

@@ -94,6 +94,31 @@ public static class Ui
     public static Image AddBar(this Node parent, Vec2 at, Vec2 size) => parent.AddImage(Frames["bar-track"], at, size).Node
         .Add("Fill").Add(new Image(Frames["bar-fill"]) { Size = size - (14, 14), Fill = 0 });
 
+    /// <summary>A picture on show: fitted into a square, in front of turning rays.</summary>
+    public static Image AddShowpiece(this Node parent, Picture? picture, Vec2 at, float size)
+    {
+        var halo = Vec2.One * (size * 1.7f);
+        parent.AddImage(Frames["rays"], at, halo).Node.Animate(Clips.Spin(24));
+        parent.AddImage(Frames["glow"], at, halo);
+        var image = parent.AddImage(picture, at, (size, size));
+        parent.AddSparkles(at, halo * 0.7f);
+        return image;
+    }
+
+    /// <summary>Twinkles over an area for as long as it is shown, or once.</summary>
+    public static Particles AddSparkles(this Node parent, Vec2 at, Vec2 area, bool loops = true) =>
+        parent.Add("Sparkles", at).Add(new Particles
+        {
+            Picture = Icons["sparkle"],
+            Count = loops ? 7 : 16,
+            Life = 1.3f,
+            Loops = loops,
+            Area = area,
+            Speed = loops ? (5, 30) : (40, 130),
+            Growth = (0.5f, 0.15f),
+            Spin = 90,
+        });
+
     /// <summary>Switches a widget's node off, for what a rule shows later.</summary>
     public static T Hidden<T>(this T component)
         where T : Component

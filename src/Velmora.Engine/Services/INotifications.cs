@@ -10,4 +10,6 @@ public interface INotifications
     int NextId();
 
     void Send(Notification notification);
+
+    void Cancel(int id);
 }

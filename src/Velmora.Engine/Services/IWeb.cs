@@ -2,7 +2,7 @@ namespace Velmora.Engine;
 
 public interface IWeb
 {
-    bool IsReachable { get; }
+    bool CanReach(string link);
 
     /// <summary>Hands a web or mail link, or a page that ships with the game, to the system.</summary>
     void Open(string link);

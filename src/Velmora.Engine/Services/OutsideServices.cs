@@ -19,5 +19,7 @@ public sealed record OutsideServices
 
     public INativePlugin? Plugin { get; init; }
 
+    public INativeConsent? NativeConsent { get; init; }
+
     public IWeb? Web { get; init; }
 }

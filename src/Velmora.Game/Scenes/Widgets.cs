@@ -23,29 +23,4 @@ internal static class Widgets
         var animation = pill.AddIcon(icon, (-width / 2 + 14, 0), 82).Node.Add(new ClipPlayer(Clips.Bump));
         return new WalletCounter(pill.AddText("0", (20, 1), 36, width - 96), animation);
     }
-
-    /// <summary>A picture on show: fitted into a square, in front of turning rays.</summary>
-    public static Image AddShowpiece(this Node parent, Picture? picture, Vec2 at, float size)
-    {
-        var halo = Vec2.One * (size * 1.7f);
-        parent.AddImage(Ui.Frames["rays"], at, halo).Node.Animate(Clips.Spin(24));
-        parent.AddImage(Ui.Frames["glow"], at, halo);
-        var image = parent.AddImage(picture, at, (size, size));
-        parent.AddSparkles(at, halo * 0.7f);
-        return image;
-    }
-
-    /// <summary>Twinkles over an area for as long as it is shown, or once.</summary>
-    public static Particles AddSparkles(this Node parent, Vec2 at, Vec2 area, bool loops = true) =>
-        parent.Add("Sparkles", at).Add(new Particles
-        {
-            Picture = Ui.Icons["sparkle"],
-            Count = loops ? 7 : 16,
-            Life = 1.3f,
-            Loops = loops,
-            Area = area,
-            Speed = loops ? (5, 30) : (40, 130),
-            Growth = (0.5f, 0.15f),
-            Spin = 90,
-        });
 }

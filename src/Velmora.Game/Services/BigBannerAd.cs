@@ -9,8 +9,6 @@ public enum BigBannerPosition
 /// <summary>Shows one large banner at a time, laid out in density-independent units. It lives across scenes.</summary>
 public sealed class BigBannerAd : Component
 {
-    private const float BaseDensity = 160;
-
     private static BigBannerAd? _instance;
 
     private IBanner? _bannerView;
@@ -71,8 +69,7 @@ public sealed class BigBannerAd : Component
     private static (int Width, int Height) ScreenInUnits()
     {
         var screen = App.Screen;
-        float scale = screen.Dpi > 0 ? screen.Dpi / BaseDensity : 1;
-        return ((int)(screen.Width / scale), (int)(screen.Height / scale));
+        return ((int)(screen.Width / screen.PixelsPerUnit), (int)(screen.Height / screen.PixelsPerUnit));
     }
 
     private static void HandleOnBigBannerAdLoaded() => Log.Debug("HandleBigBannerAdLoaded event received");

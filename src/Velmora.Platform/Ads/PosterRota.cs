@@ -1,0 +1,27 @@
+namespace Velmora.Platform;
+
+/// <summary>Chooses the posters in turn. It draws no random numbers, so that ads never change how a level plays.</summary>
+internal sealed class PosterRota(ServiceCatalog catalog)
+{
+    private int _timesShown;
+    private int _tipsShown;
+
+    /// <summary>Only with consent does every third poster look at the player's progress, to announce the next restaurant.</summary>
+    public bool IsPersonalised { get; set; }
+
+    /// <returns>The poster's frame.</returns>
+    public Image AddNext(Node parent, Vec2 at, Vec2 size, bool mayPersonalise = true)
+    {
+        var poster = new Poster(parent.Add("Poster", at), size);
+        if (_timesShown++ % 3 == 1 && IsPersonalised && mayPersonalise && catalog.NextRestaurant() is var (number, firstLevel))
+        {
+            Posters.Announce(poster, Restaurant.All[number], firstLevel);
+        }
+        else
+        {
+            Posters.Advise(poster, Tip.All[_tipsShown++ % Tip.All.Count]);
+        }
+
+        return poster.Frame;
+    }
+}

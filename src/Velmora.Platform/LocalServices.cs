@@ -1,0 +1,31 @@
+namespace Velmora.Platform;
+
+/// <summary>The outside services of a desktop, all of which stay on this machine.</summary>
+public static class LocalServices
+{
+    /// <summary>Builds them on the overlay of the current runtime.</summary>
+    /// <param name="catalog">What they must know of the game.</param>
+    /// <param name="files">Where they keep what outlasts a run.</param>
+    /// <param name="opener">Hands links to the system.</param>
+    /// <param name="settings">Null for the shipped links and ids.</param>
+    public static OutsideServices Create(ServiceCatalog catalog, IDataFiles files, LinkOpener opener, ServiceSettings? settings = null)
+    {
+        var layers = Runtime.Current.Overlay.Add(new ServiceLayers());
+        var posters = new PosterRota(catalog);
+        var plugin = new WindowPlugin(layers);
+        var log = new AnalyticsFile(files);
+        return new OutsideServices
+        {
+            Settings = settings ?? new(),
+            Mediation = new HouseMediation(layers, posters, catalog),
+            MobileAds = new HouseAds(layers, posters),
+            GameServices = new LocalGameServices(layers, catalog, files),
+            AppAnalytics = new AppAnalytics(log),
+            EventAnalytics = new EventAnalytics(log),
+            Notifications = new Reminders(layers, files),
+            Plugin = plugin,
+            NativeConsent = new WindowConsent(layers),
+            Web = new LocalWeb(layers, opener),
+        };
+    }
+}

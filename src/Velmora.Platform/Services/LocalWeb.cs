@@ -1,0 +1,76 @@
+using System.Net.NetworkInformation;
+using System.Text.RegularExpressions;
+
+namespace Velmora.Platform;
+
+/// <param name="AssetsFolder">Where the shipped pages lie.</param>
+/// <param name="Open">Hands an address to the system's opener, never to a shell, and says whether it was taken.</param>
+public sealed record LinkOpener(string AssetsFolder, Func<string, bool> Open);
+
+/// <summary>Opens and fetches web links and the pages that ship with the game, and nothing else.</summary>
+internal sealed partial class LocalWeb(ServiceLayers layers, LinkOpener opener) : IWeb
+{
+    private const int MostBytes = 32_000;
+
+    private static readonly TimeSpan TimeOut = TimeSpan.FromSeconds(5);
+
+    public bool CanReach(string link) => ShippedPage().IsMatch(link) || NetworkInterface.GetIsNetworkAvailable();
+
+    public void Open(string link)
+    {
+        if (AddressOf(link) is not { } address || !opener.Open(address.AbsoluteUri))
+        {
+            Log.Error($"The link {link} was not opened.");
+            layers.Toasts.Show("Sorry, that link could not be opened on this computer.", Ui.Icons["alert"]);
+        }
+    }
+
+    public void GetText(string link, Action<string?> done) =>
+        layers.StartRoutine(Deliver(ShippedPage().IsMatch(link) ? Task.FromResult(ReadShipped(link)) : Task.Run(() => Download(link)), done));
+
+    [GeneratedRegex(@"\Apages/[a-z-]+\.(html|txt)\z")]
+    private static partial Regex ShippedPage();
+
+    private static Uri? OutsideAddress(string link) =>
+        Uri.TryCreate(link, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" or "mailto" ? address : null;
+
+    private static IEnumerator<Wait> Deliver(Task<string?> text, Action<string?> done)
+    {
+        do
+        {
+            yield return Wait.Frame;
+        }
+        while (!text.IsCompleted);
+
+        done(text.IsCompletedSuccessfully ? text.Result : null);
+    }
+
+    private static string? ReadShipped(string page)
+    {
+        try
+        {
+            return App.ReadText(page);
+        }
+        catch (ContentException)
+        {
+            return null;
+        }
+    }
+
+    private static async Task<string?> Download(string link)
+    {
+        using var client = new HttpClient { Timeout = TimeOut, MaxResponseContentBufferSize = MostBytes };
+        return await client.GetStringAsync(link);
+    }
+
+    private Uri? AddressOf(string link)
+    {
+        if (!ShippedPage().IsMatch(link))
+        {
+            return OutsideAddress(link);
+        }
+
+        string path = Path.GetFullPath(link, opener.AssetsFolder);
+        return File.Exists(path) ? new Uri(path) : null;
+    }
+}
