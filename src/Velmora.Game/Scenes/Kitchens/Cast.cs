@@ -16,12 +16,21 @@ internal static class Cast
     [
         new("student", IsMan: true),
         new("painter", IsMan: false, HasBackHair: true),
+        new("builder", IsMan: true),
+        new("granny", IsMan: false, IsSprite: true),
+        new("boy", IsMan: true),
+        new("dancer", IsMan: false, HasBackHair: true),
         new("professor", IsMan: true, IsSprite: true),
+        new("reporter", IsMan: false, HasBackHair: true),
+        new("musician", IsMan: true, HasBackHair: true),
+        new("girl", IsMan: false, HasBackHair: true),
+        new("tourist", IsMan: true, IsSprite: true),
+        new("florist", IsMan: false),
     ];
 
     public static Figure Build(Node customer, int index)
     {
-        var member = Members[index % Members.Length];
+        var member = Members[index];
         var sheet = Art.Sheet($"customers/{member.Name}");
         var body = customer.Add("Body");
         var aura = new Aura(body);
