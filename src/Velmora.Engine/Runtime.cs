@@ -25,6 +25,7 @@ public sealed class Runtime
         Host = host;
         Random = new Random(host.Seed);
         Loader = new SceneLoader(host);
+        host.Art.Requested += Loader.NoteTaken;
         Input = new InputDevice(this);
         Kept.BecomeLiveRoot();
         Overlay.BecomeLiveRoot();
@@ -112,6 +113,7 @@ public sealed class Runtime
         }
 
         _isShutDown = true;
+        Host.Art.Requested -= Loader.NoteTaken;
         RunningComponents().ForEach(component => component.RaiseQuit());
         Loader.Root.Destroy();
         Kept.Destroy();

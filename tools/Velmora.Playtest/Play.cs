@@ -77,6 +77,13 @@ public sealed partial class Play
         return Frame();
     }
 
+    /// <summary>Runs a scene that is made on the spot.</summary>
+    public Play Show(Action<Node> build)
+    {
+        Scenes.Register(nameof(Show), build);
+        return Load(nameof(Show));
+    }
+
     /// <summary>Closes the game and starts it again on the same save, after it was away for a while.</summary>
     public Play Restart(TimeSpan away = default)
     {

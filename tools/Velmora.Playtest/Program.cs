@@ -1,1 +1,18 @@
-return 0;
+using Velmora.Playtest;
+
+Command[] commands =
+[
+    new("shots", "DIR [name-filter] [--size WxH]", ShotsCommand.Run),
+];
+
+try
+{
+    var command = commands.FirstOrDefault(command => command.Name == args.FirstOrDefault()) ?? throw new UsageException("Name a command.");
+    return command.Run(new Arguments(args[1..]));
+}
+catch (UsageException e)
+{
+    Console.Error.WriteLine(e.Message);
+    Array.ForEach(commands, command => Console.Error.WriteLine($"  Velmora.Playtest {command.Name} {command.Usage}"));
+    return 2;
+}

@@ -14,6 +14,9 @@ public interface IScenePreparer
     /// <param name="scene">The scene's root: built, but not yet woken.</param>
     /// <param name="drawings">All that its builder took from the art library, shown at once or not.</param>
     IScenePreparation Prepare(Node scene, IReadOnlyCollection<Drawing> drawings);
+
+    /// <summary>A drawing was taken outside any scene's builder, by a kept object or the overlay, and may show at any time.</summary>
+    void Keep(Drawing drawing);
 }
 
 /// <summary>A scene on its way in. It replaces the running one at the end of the first frame in which it is ready.</summary>
@@ -29,6 +32,7 @@ public sealed class SceneLoad(Node root, IScenePreparation? preparation)
 internal sealed class SceneLoader(Host host)
 {
     private readonly Dictionary<string, Action<Node>> _builders = [];
+    private HashSet<Drawing>? _takenByBuilder;
     private SceneLoad? _prepared;
     private SceneLoad? _pending;
 
@@ -44,20 +48,29 @@ internal sealed class SceneLoader(Host host)
         }
 
         var root = new Node(name);
-        HashSet<Drawing> drawings = [];
-        host.Art.Requested += Note;
+        var drawings = _takenByBuilder = [];
         try
         {
             _builders[name](root);
         }
         finally
         {
-            host.Art.Requested -= Note;
+            _takenByBuilder = null;
         }
 
         return _prepared = new SceneLoad(root, host.Preparer?.Prepare(root, drawings));
+    }
 
-        void Note(Drawing drawing) => drawings.Add(drawing);
+    public void NoteTaken(Drawing drawing)
+    {
+        if (_takenByBuilder is null)
+        {
+            host.Preparer?.Keep(drawing);
+        }
+        else
+        {
+            _takenByBuilder.Add(drawing);
+        }
     }
 
     public SceneLoad Load(string name) => _pending = Prepare(name);

@@ -1,0 +1,48 @@
+using SkiaSharp;
+
+namespace Velmora.Desktop;
+
+/// <summary>Vector art, which can be rasterised at any scale, and the rasters that have been made of it.</summary>
+internal abstract class Original(Rect box)
+{
+    /// <summary>What it covers in its node's space.</summary>
+    public Rect Box => box;
+
+    public float LongerSide => Math.Max(box.Width, box.Height);
+
+    /// <summary>Ready or not. Only the main thread touches this.</summary>
+    public List<Raster> Rasters { get; } = [];
+
+    /// <summary>The ready raster that looks best at this scale: one that fits, else the next larger, else the largest.</summary>
+    public Raster? Nearest(float scale)
+    {
+        Raster? best = null;
+        foreach (var raster in Rasters)
+        {
+            if (raster.IsReady && (best is null || Flaw(raster, scale) < Flaw(best, scale)))
+            {
+                best = raster;
+            }
+        }
+
+        return best;
+    }
+
+    /// <summary>Safe to call from any thread.</summary>
+    public SKBitmap Rasterise(int width, int height, SKAlphaType alpha = SKAlphaType.Premul)
+    {
+        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, alpha);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(width / box.Width, height / box.Height);
+        Draw(canvas);
+        return bitmap;
+    }
+
+    /// <summary>Draws with the top left corner of <see cref="Box"/> at the origin, y downward.</summary>
+    protected abstract void Draw(SKCanvas canvas);
+
+    // Enlarging blurs far sooner than reducing does.
+    private static float Flaw(Raster raster, float scale) =>
+        raster.Fits(scale) ? 0 : raster.Scale > scale ? raster.Scale / scale - 1 : 4 * (scale / raster.Scale - 1);
+}

@@ -1,0 +1,58 @@
+namespace Velmora.Desktop;
+
+/// <summary>The parsed drawings and the set texts that are in use.</summary>
+internal sealed class Originals
+{
+    private readonly Dictionary<Drawing, SvgOriginal> _drawings = [];
+    private readonly Dictionary<Lettering, SetText> _texts = [];
+
+    public Original Of(Drawing drawing)
+    {
+        if (!_drawings.TryGetValue(drawing, out var original))
+        {
+            _drawings[drawing] = original = new SvgOriginal(drawing);
+        }
+
+        return original;
+    }
+
+    public TextLine[] Of(Label label)
+    {
+        var lettering = new Lettering(label);
+        if (!_texts.TryGetValue(lettering, out var text))
+        {
+            _texts[lettering] = text = new SetText(Typesetter.Set(lettering));
+        }
+
+        text.WasAskedFor = true;
+        return text.Lines;
+    }
+
+    /// <summary>Drops what has no raster left. A text that is shown but out of sight has none, and is spared.</summary>
+    public void ForgetUnused()
+    {
+        foreach (var (drawing, original) in _drawings)
+        {
+            if (original.Rasters.Count == 0)
+            {
+                _drawings.Remove(drawing);
+                original.Dispose();
+            }
+        }
+
+        foreach (var (lettering, text) in _texts)
+        {
+            if (!text.WasAskedFor && Array.TrueForAll(text.Lines, static line => line.Rasters.Count == 0))
+            {
+                _texts.Remove(lettering);
+            }
+
+            text.WasAskedFor = false;
+        }
+    }
+
+    private sealed record SetText(TextLine[] Lines)
+    {
+        public bool WasAskedFor { get; set; }
+    }
+}

@@ -1,0 +1,99 @@
+using System.Runtime.ExceptionServices;
+using System.Runtime.InteropServices;
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Velmora.Desktop;
+
+/// <summary>An original at one scale: first ordered, then pixels in memory, at last a texture.</summary>
+internal sealed unsafe class Raster(Original original, float scale) : IDisposable
+{
+    public const SDL_BlendMode Premultiplied = (SDL_BlendMode)SDL_BLENDMODE_BLEND_PREMULTIPLIED;
+
+    private const int BytesPerUpload = 512 * 1024;
+
+    private SKBitmap? _pixels;
+    private ExceptionDispatchInfo? _failure;
+    private SDL_Texture* _texture;
+    private int _rowsUploaded;
+    private bool _isOpaque;
+
+    public Original Original => original;
+
+    /// <summary>Texels to a unit of the original.</summary>
+    public float Scale => scale;
+
+    public int Width { get; } = Framing.WholePixels(original.Box.Width * scale);
+
+    public int Height { get; } = Framing.WholePixels(original.Box.Height * scale);
+
+    public bool IsReady => _rowsUploaded == Height;
+
+    public long LastDrawn { get; set; }
+
+    /// <summary>How many scenes need it. While any does, it is kept even though it is not drawn.</summary>
+    public int Holders { get; set; }
+
+    /// <summary>Whether a raster made for that scale would differ from this one by less than half a pixel.</summary>
+    public bool Fits(float other) => Math.Abs(other - scale) * original.LongerSide < 0.5f;
+
+    /// <summary>Makes the pixels, on any thread. A failure is kept for the main thread to meet.</summary>
+    public void Rasterise()
+    {
+        try
+        {
+            _pixels = original.Rasterise(Width, Height);
+
+            // Alpha is each pixel's highest byte.
+            _isOpaque = !MemoryMarshal.Cast<byte, uint>(_pixels.GetPixelSpan()).ContainsAnyInRange(0u, 0xFEFFFFFF);
+        }
+        catch (Exception e)
+        {
+            _failure = ExceptionDispatchInfo.Capture(e);
+        }
+    }
+
+    /// <summary>Moves the next strip of pixels into the texture, so that a backdrop need not cost one frame dearly.</summary>
+    public void UploadStrip(SDL_Renderer* surface)
+    {
+        _failure?.Throw();
+        if (_texture is null)
+        {
+            _texture = SDL_CreateTexture(surface, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, Width, Height);
+            Sdl.Require(_texture is not null, "make a texture");
+            SDL_SetTextureBlendMode(_texture, Premultiplied);
+        }
+
+        int pitch = _pixels!.RowBytes;
+        var strip = new SDL_Rect { y = _rowsUploaded, w = Width, h = Math.Clamp(BytesPerUpload / pitch, 1, Height - _rowsUploaded) };
+        SDL_UpdateTexture(_texture, &strip, _pixels.GetPixels() + strip.y * pitch, pitch);
+        _rowsUploaded += strip.h;
+        if (IsReady)
+        {
+            _pixels.Dispose();
+            _pixels = null;
+        }
+    }
+
+    /// <summary>The texture, set up to skip blending where nothing can show through.</summary>
+    public SDL_Texture* TextureFor(float alpha)
+    {
+        if (_isOpaque)
+        {
+            SDL_SetTextureBlendMode(_texture, alpha >= 1 ? SDL_BlendMode.SDL_BLENDMODE_NONE : Premultiplied);
+        }
+
+        return _texture;
+    }
+
+    public void Dispose()
+    {
+        _pixels?.Dispose();
+        if (_texture is not null)
+        {
+            SDL_DestroyTexture(_texture);
+            _texture = null;
+        }
+    }
+}

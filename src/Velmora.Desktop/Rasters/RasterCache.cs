@@ -1,0 +1,139 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using SDL;
+using static SDL.SDL3;
+
+namespace Velmora.Desktop;
+
+/// <summary>Every raster from its order to its end. For the main thread only; the workers hand theirs in through a queue.</summary>
+internal sealed unsafe class RasterCache : IDisposable
+{
+    /// <summary>While its scale is changing, a picture may be enlarged this much before a larger raster is made.</summary>
+    private const float MostEnlargement = 1.25f;
+
+    private const int SafeTextureSize = 4096;
+
+    private readonly SDL_Renderer* _surface;
+    private readonly long _largestSide;
+    private readonly List<Raster> _all = [];
+    private readonly ConcurrentQueue<Raster> _toUpload = [];
+    private readonly RasterWorkers _workers;
+
+    public RasterCache(SDL_Renderer* surface)
+    {
+        _surface = surface;
+        _largestSide = SDL_GetNumberProperty(SDL_GetRendererProperties(surface), SDL_PROP_RENDERER_MAX_TEXTURE_SIZE_NUMBER, SafeTextureSize);
+        _workers = new RasterWorkers(_toUpload.Enqueue);
+    }
+
+    /// <summary>The number of the frame being drawn.</summary>
+    public long Frame { get; private set; }
+
+    /// <summary>Starts a frame by turning finished pixels into textures, for about that long at most.</summary>
+    public void BeginFrame(TimeSpan uploadTime)
+    {
+        Frame++;
+        Upload(uploadTime);
+    }
+
+    /// <summary>The scale, or the largest below it at which the original fits into a texture.</summary>
+    public float Limit(Original original, float scale) => Math.Min(scale, (_largestSide - 1) / original.LongerSide);
+
+    /// <summary>The raster that fits this scale. It is ordered if there is none, and may not be ready for some frames.</summary>
+    public Raster Request(Original original, float scale, Urgency urgency)
+    {
+        scale = Limit(original, scale);
+        foreach (var known in original.Rasters)
+        {
+            if (known.Fits(scale))
+            {
+                if (!known.IsReady)
+                {
+                    _workers.Hurry(known, urgency);
+                }
+
+                return known;
+            }
+        }
+
+        var raster = Add(original, scale);
+        _workers.Order(raster, urgency);
+        return raster;
+    }
+
+    /// <summary>For a scale that is only passing: orders a raster, with room to grow, only if all are far too small.</summary>
+    public void RequestRough(Original original, float scale)
+    {
+        foreach (var known in original.Rasters)
+        {
+            if (known.Scale * MostEnlargement >= Limit(original, scale))
+            {
+                return;
+            }
+        }
+
+        Request(original, original.Rasters.Count == 0 ? scale : scale * MostEnlargement, Urgency.OnScreen);
+    }
+
+    /// <summary>Makes a raster on this thread, at once. Only for what is small.</summary>
+    public void MakeNow(Original original, float scale)
+    {
+        var raster = Add(original, Limit(original, scale));
+        raster.Rasterise();
+        while (!raster.IsReady)
+        {
+            raster.UploadStrip(_surface);
+        }
+    }
+
+    /// <summary>Waits until every raster that was ordered is ready.</summary>
+    public void Finish()
+    {
+        while (_all.Exists(raster => !raster.IsReady))
+        {
+            Thread.Sleep(1);
+            Upload(TimeSpan.MaxValue);
+        }
+    }
+
+    /// <summary>Frees what no scene holds and has not been drawn for more than that many frames.</summary>
+    public void FreeUnusedFor(int frames)
+    {
+        for (int i = _all.Count - 1; i >= 0; i--)
+        {
+            if (_all[i] is { IsReady: true, Holders: 0 } raster && Frame - raster.LastDrawn > frames)
+            {
+                _all.RemoveAt(i);
+                raster.Original.Rasters.Remove(raster);
+                raster.Dispose();
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        _workers.Dispose();
+        _all.ForEach(raster => raster.Dispose());
+    }
+
+    private Raster Add(Original original, float scale)
+    {
+        var raster = new Raster(original, scale) { LastDrawn = Frame };
+        original.Rasters.Add(raster);
+        _all.Add(raster);
+        return raster;
+    }
+
+    private void Upload(TimeSpan time)
+    {
+        long start = Stopwatch.GetTimestamp();
+        while (_toUpload.TryPeek(out var raster) && Stopwatch.GetElapsedTime(start) < time)
+        {
+            raster.UploadStrip(_surface);
+            if (raster.IsReady)
+            {
+                _toUpload.TryDequeue(out _);
+            }
+        }
+    }
+}

@@ -1,0 +1,88 @@
+namespace Velmora.Desktop;
+
+internal enum Urgency
+{
+    OnScreen,
+    NextScene,
+    Someday,
+}
+
+/// <summary>The threads that rasterise, most urgent first and otherwise in order.</summary>
+internal sealed class RasterWorkers : IDisposable
+{
+    private const int MostThreads = 4;
+
+    private readonly PriorityQueue<Raster, (Urgency, long)> _waiting = new();
+    private readonly Action<Raster> _finished;
+    private readonly Thread[] _threads;
+    private long _orders;
+    private bool _isStopping;
+
+    /// <param name="finished">Called on a worker's thread.</param>
+    public RasterWorkers(Action<Raster> finished)
+    {
+        _finished = finished;
+
+        // One core is left to the frames.
+        _threads = new Thread[Math.Clamp(Environment.ProcessorCount - 1, 1, MostThreads)];
+        foreach (ref var thread in _threads.AsSpan())
+        {
+            thread = new Thread(Work) { Name = "Rasteriser", IsBackground = true, Priority = ThreadPriority.BelowNormal };
+            thread.Start();
+        }
+    }
+
+    public void Order(Raster raster, Urgency urgency)
+    {
+        lock (_waiting)
+        {
+            _waiting.Enqueue(raster, (urgency, _orders++));
+            Monitor.Pulse(_waiting);
+        }
+    }
+
+    /// <summary>Moves a raster up the queue, unless it has been begun.</summary>
+    public void Hurry(Raster raster, Urgency urgency)
+    {
+        lock (_waiting)
+        {
+            if (_waiting.Remove(raster, out _, out var place))
+            {
+                _waiting.Enqueue(raster, (urgency < place.Item1 ? urgency : place.Item1, place.Item2));
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (_waiting)
+        {
+            _isStopping = true;
+            Monitor.PulseAll(_waiting);
+        }
+
+        Array.ForEach(_threads, thread => thread.Join());
+    }
+
+    private void Work()
+    {
+        while (Next() is { } raster)
+        {
+            raster.Rasterise();
+            _finished(raster);
+        }
+    }
+
+    private Raster? Next()
+    {
+        lock (_waiting)
+        {
+            while (_waiting.Count == 0 && !_isStopping)
+            {
+                Monitor.Wait(_waiting);
+            }
+
+            return _isStopping ? null : _waiting.Dequeue();
+        }
+    }
+}

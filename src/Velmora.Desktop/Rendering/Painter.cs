@@ -1,0 +1,140 @@
+using System.Numerics;
+using SDL;
+using static SDL.SDL3;
+
+namespace Velmora.Desktop;
+
+/// <summary>
+/// Draws a frame with the textures that there are, and asks for better ones where they fall short.
+/// What rests is laid exactly on the pixels; what moves glides between them.
+/// </summary>
+internal sealed unsafe class Painter(SDL_Renderer* surface, RasterCache rasters, Originals originals) : IPainter
+{
+    /// <summary>A scale that has lasted this long is no tween passing through, and is worth a raster of its own.</summary>
+    public const int FramesToRest = 5;
+
+    // Fine enough to tell the frames of a slow zoom apart, and coarse enough to ignore the rounding in a rotation.
+    private const float ScaleSteps = 16384;
+
+    private readonly Mesh _mesh = new(surface);
+    private readonly Stillness<Matrix3x2> _poses = new();
+    private readonly Stillness<int> _scales = new();
+    private Letterbox _letterbox;
+    private Rect _clip;
+
+    public void BeginFrame(Letterbox letterbox)
+    {
+        _letterbox = letterbox;
+        _poses.EndFrame();
+        _scales.EndFrame();
+        SDL_SetRenderClipRect(surface, null);
+        SDL_RenderClear(surface);
+    }
+
+    public void ClipTo(Rect area)
+    {
+        _clip = area;
+        var pixels = area.Transformed(_letterbox.ToPixels);
+        int left = (int)MathF.Round(pixels.Left), top = (int)MathF.Round(pixels.Bottom);
+        var clip = new SDL_Rect { x = left, y = top, w = (int)MathF.Round(pixels.Right) - left, h = (int)MathF.Round(pixels.Top) - top };
+        SDL_SetRenderClipRect(surface, &clip);
+    }
+
+    public void Paint(in Quad quad)
+    {
+        if (!IsVisible(quad.Bounds, quad.ToCanvas))
+        {
+            return;
+        }
+
+        var toPixels = quad.ToCanvas * _letterbox.ToPixels;
+        if (quad.Picture.Drawing is not { } drawing)
+        {
+            Draw(null, new(1, 1), new(1, 1), Framing.Cover(quad.Bounds, Vec2.One) * toPixels, quad);
+            return;
+        }
+
+        int stillFrames = _poses.See(toPixels);
+        float fit = Framing.ScaleOf(drawing, quad.Bounds);
+        if (Choose(originals.Of(drawing), Framing.ScaleOf(toPixels) * fit, stillFrames) is not { } raster)
+        {
+            return;
+        }
+
+        Stretch across = new(raster.Width, raster.Width), down = new(raster.Height, raster.Height);
+        if (drawing.Slice is { } slice)
+        {
+            across = Sliced(quad.Bounds.Width / fit, raster.Width, slice.Left, slice.Right, raster.Scale);
+            down = Sliced(quad.Bounds.Height / fit, raster.Height, slice.Top, slice.Bottom, raster.Scale);
+        }
+
+        Draw(raster, across, down, Place(quad.Bounds, (across.Length, down.Length), toPixels, stillFrames), quad);
+    }
+
+    public void Paint(Label label, in Matrix3x2 toCanvas, float opacity)
+    {
+        var toPixels = toCanvas * _letterbox.ToPixels;
+        int stillFrames = _poses.See(toPixels);
+        float scale = Framing.ScaleOf(toPixels);
+        foreach (var line in originals.Of(label))
+        {
+            if (!IsVisible(line.Box, toCanvas))
+            {
+                continue;
+            }
+
+            // A counter's new number cannot wait for a later frame, and one line is quickly drawn.
+            if (line.Nearest(scale) is null)
+            {
+                rasters.MakeNow(line, stillFrames > 0 ? scale : Math.Max(scale, _letterbox.Zoom));
+            }
+
+            var raster = Choose(line, scale, stillFrames)!;
+            var whole = new Quad(Picture.Solid, line.Box, toCanvas, Color.White.WithAlpha(label.Alpha * opacity));
+            var place = Place(line.Box, (raster.Width, raster.Height), toPixels, stillFrames);
+            Draw(raster, new(raster.Width, raster.Width), new(raster.Height, raster.Height), place, whole);
+        }
+    }
+
+    private static Stretch Sliced(float length, int texels, float head, float tail, float scale)
+    {
+        float headTexels = MathF.Floor(head * scale), tailTexels = MathF.Floor(tail * scale);
+        return new(Math.Max(headTexels + tailTexels, Framing.WholePixels(length * scale)), texels, headTexels, tailTexels);
+    }
+
+    private static Matrix3x2 Place(Rect bounds, Vec2 texels, in Matrix3x2 toPixels, int stillFrames)
+    {
+        var place = Framing.Cover(bounds, texels) * toPixels;
+        return stillFrames > 0 ? Framing.Snap(place, texels) : place;
+    }
+
+    private bool IsVisible(Rect bounds, in Matrix3x2 toCanvas) =>
+        bounds.Width > 0 && bounds.Height > 0 && toCanvas.GetDeterminant() != 0 && bounds.Transformed(toCanvas).Overlaps(_clip);
+
+    private Raster? Choose(Original original, float scale, int stillFrames)
+    {
+        scale = rasters.Limit(original, scale);
+        var raster = original.Nearest(scale);
+        if (raster?.Fits(scale) != true)
+        {
+            if (Math.Max(stillFrames, _scales.See((int)(scale * ScaleSteps))) >= FramesToRest)
+            {
+                rasters.Request(original, scale, Urgency.OnScreen);
+            }
+            else
+            {
+                rasters.RequestRough(original, Math.Max(scale, raster is null ? _letterbox.Zoom : 0));
+            }
+        }
+
+        raster?.LastDrawn = rasters.Frame;
+        return raster;
+    }
+
+    private void Draw(Raster? raster, Stretch across, Stretch down, in Matrix3x2 toPixels, in Quad quad)
+    {
+        _mesh.Begin(across, down, toPixels, quad.Tint);
+        _mesh.Fill(quad.Fill, quad.FillKind);
+        _mesh.Draw(raster is null ? null : raster.TextureFor(quad.Tint.A));
+    }
+}

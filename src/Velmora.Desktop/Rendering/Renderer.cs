@@ -1,0 +1,66 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Velmora.Desktop;
+
+/// <summary>Draws the running game into a window, and looks after the textures that this takes.</summary>
+public sealed unsafe class Renderer : IDisposable
+{
+    private const int FramesBetweenSweeps = 120;
+    private const int FramesKeptUnused = 600;
+
+    private static readonly TimeSpan UploadTimeInPlay = TimeSpan.FromMilliseconds(1.5);
+    private static readonly TimeSpan UploadTimeWhileLoading = TimeSpan.FromMilliseconds(6);
+
+    private readonly Window _window;
+    private readonly Originals _originals = new();
+    private readonly RasterCache _rasters;
+    private readonly ScenePreparer _preparer;
+    private readonly Painter _painter;
+
+    public Renderer(Window window)
+    {
+        _window = window;
+        _rasters = new RasterCache(window.Surface);
+        _preparer = new ScenePreparer(_rasters, _originals, window.Letterbox.Zoom);
+        _painter = new Painter(window.Surface, _rasters, _originals);
+        SDL_SetRenderDrawColor(window.Surface, 0, 0, 0, byte.MaxValue);
+        SDL_SetRenderDrawBlendMode(window.Surface, Raster.Premultiplied);
+        SDL_SetRenderTextureAddressMode(
+            window.Surface, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP);
+    }
+
+    /// <summary>For the runtime's host. A scene becomes ready only while frames are drawn.</summary>
+    public IScenePreparer Preparer => _preparer;
+
+    /// <summary>Draws a frame without presenting it. It never waits for a picture.</summary>
+    /// <exception cref="ContentException">A picture turned out to be broken.</exception>
+    public void Draw(Runtime runtime)
+    {
+        var letterbox = _window.Letterbox;
+        _rasters.BeginFrame(_preparer.IsLoading ? UploadTimeWhileLoading : UploadTimeInPlay);
+        _painter.BeginFrame(letterbox);
+        runtime.Paint(_painter);
+
+        bool hasLetGo = _preparer.Update(letterbox.Zoom);
+        if (hasLetGo || _rasters.Frame % FramesBetweenSweeps == 0)
+        {
+            _rasters.FreeUnusedFor(hasLetGo ? 0 : FramesKeptUnused);
+            _originals.ForgetUnused();
+        }
+    }
+
+    /// <summary>Draws the same moment again and again until all of it is sharp.</summary>
+    public void DrawAtRest(Runtime runtime)
+    {
+        for (int frame = 0; frame <= Painter.FramesToRest; frame++)
+        {
+            Draw(runtime);
+        }
+
+        _rasters.Finish();
+        Draw(runtime);
+    }
+
+    public void Dispose() => _rasters.Dispose();
+}

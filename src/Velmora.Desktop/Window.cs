@@ -1,0 +1,124 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Velmora.Desktop;
+
+/// <summary>The native window and the surface in it that is drawn on.</summary>
+public sealed unsafe class Window : IDisposable
+{
+    private const float ShareOfDesktop = 0.85f;
+    private const int SmallestWidth = 480;
+    private const int SmallestHeight = 270;
+    private const float PlainDpi = 96;
+    private const float UsualRefreshRate = 60;
+
+    private Window(int width, int height, SDL_WindowFlags flags)
+    {
+        Handle = SDL_CreateWindow(App.ProductName, width, height, flags);
+        Sdl.Require(Handle is not null, "open a window");
+        Surface = SDL_CreateRenderer(Handle, (byte*)null);
+        Sdl.Require(Surface is not null, "draw in its window");
+    }
+
+    public SDL_Window* Handle { get; }
+
+    public SDL_Renderer* Surface { get; }
+
+    /// <summary>Where the canvas lies among the window's pixels now.</summary>
+    public Letterbox Letterbox
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return new Letterbox(width, height);
+        }
+    }
+
+    public ScreenInfo Screen => new(Letterbox.Width, Letterbox.Height, PlainDpi * SDL_GetWindowDisplayScale(Handle));
+
+    /// <summary>In the units in which the system reports the pointer, which on a dense screen may be several pixels each.</summary>
+    internal Vec2 Size
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSize(Handle, &width, &height);
+            return (width, height);
+        }
+    }
+
+    internal float RefreshRate
+    {
+        get
+        {
+            var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(Handle));
+            return mode is null ? UsualRefreshRate : Math.Max(UsualRefreshRate, mode->refresh_rate);
+        }
+    }
+
+    /// <summary>A resizable window of the canvas's shape that fits the desktop.</summary>
+    public static Window Open()
+    {
+        // With XInput2, some window managers deliver every quick click twice.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        StartVideo();
+
+        // Unasked, SDL falls back on a driver that shows nothing, and the game would run unseen.
+        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null)
+        {
+            throw new DisplayException($"{App.ProductName} cannot open a window: there is no display.");
+        }
+
+        SDL_Rect desktop;
+        Sdl.Require(SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop), "open a window");
+        int unit = (int)(ShareOfDesktop * Math.Min(desktop.w / 16f, desktop.h / 9f));
+        var window = new Window(16 * unit, 9 * unit, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        SDL_SetWindowMinimumSize(window.Handle, SmallestWidth, SmallestHeight);
+        SDL_SetRenderVSync(window.Surface, 1);
+        return window;
+    }
+
+    /// <summary>A window that needs no display, for pictures and measurements.</summary>
+    public static Window Offscreen(int width, int height)
+    {
+        SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
+        StartVideo();
+        return new Window(width, height, 0);
+    }
+
+    public void Present() => SDL_RenderPresent(Surface);
+
+    /// <summary>Writes what has been drawn, and not yet presented, to a PNG file.</summary>
+    public void SavePicture(string path)
+    {
+        var read = SDL_RenderReadPixels(Surface, null);
+        Sdl.Require(read is not null, "read its window");
+        var pixels = SDL_ConvertSurface(read, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888);
+        using var pixmap = new SKPixmap(new SKImageInfo(pixels->w, pixels->h, SKColorType.Rgb888x, SKAlphaType.Opaque), pixels->pixels, pixels->pitch);
+        using var file = File.Create(path);
+        pixmap.Encode(file, SKEncodedImageFormat.Png, 100);
+        SDL_DestroySurface(pixels);
+        SDL_DestroySurface(read);
+    }
+
+    public void Dispose()
+    {
+        SDL_DestroyRenderer(Surface);
+        SDL_DestroyWindow(Handle);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    internal Vec2 ToPixels(Vec2 windowPoint) => windowPoint * SDL_GetWindowPixelDensity(Handle);
+
+    internal void SetIcon(SKBitmap icon)
+    {
+        var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, icon.GetPixels(), icon.RowBytes);
+        SDL_SetWindowIcon(Handle, surface);
+        SDL_DestroySurface(surface);
+    }
+
+    private static void StartVideo() => Sdl.Require(SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO), "open a window");
+}
