@@ -11,6 +11,7 @@ public static class VelmoraGame
 
         Keep("ItemsEconomy", _ => new ItemsEconomy());
         Keep("SoundManager", SoundRack.Build);
+        Keep("ProductsGame", _ => RecipeBook.Build());
         Keep("BigBannerAd", _ => new BigBannerAd());
         Keep("RewardedVideoAd", _ => new RewardedVideoAd());
     }

@@ -1,0 +1,82 @@
+namespace Velmora.Game;
+
+/// <summary>The four seats and the pool of customers, who come in from the right and leave to the left.</summary>
+internal static class CustomerKit
+{
+    private const float HeadHeight = 790;
+    private const float WalkingSpeed = 820;
+
+    private static readonly Vec2 Spawn = (2080, HeadHeight);
+    private static readonly Vec2 Exit = (-160, HeadHeight);
+
+    // The middle seats fill first.
+    private static readonly float[] Seats = [1110, 650, 1570, 180];
+
+    private static readonly Clip PileDrops = new(2.6f, (node, t) =>
+    {
+        node.Position = (0, 70 * (1 - Ease.OutBounce(Math.Min(1, t * 5))));
+        node.Opacity = Math.Min(1, (1 - t) * 6);
+    })
+    { Ended = node => node.Active = false };
+
+    public static CustomerManager Build(Node guests, Node counter, Node bubbles) => new()
+    {
+        customerStayPosition = [.. Seats.Select(x => AddSeat(guests, counter, x))],
+        customer = [.. Enumerable.Range(0, Cast.Size).Select(i => AddCustomer(guests, bubbles, i))],
+    };
+
+    private static CustomerStayPosition AddSeat(Node guests, Node counter, float x)
+    {
+        var pile = counter.Add("CoinPile", (x, 530)).Hidden();
+        var coins = pile.AddImage(Ui.Hud["coin-pile"]);
+        coins.TakesTaps = true;
+        return guests.Add("Seat", (x, HeadHeight)).Add(new CustomerStayPosition
+        {
+            timeToReachPosition = (Spawn.X - x) / WalkingSpeed,
+            timeToOutPosition = (x - Exit.X) / WalkingSpeed,
+            CoinPile = pile.Add(new CoinsAnimation
+            {
+                coins = coins.Node,
+                coinAnimation = coins.Node.Add(new ClipPlayer(PileDrops)),
+                coinsParticles = AddCoinBurst(pile, default),
+            }),
+        });
+    }
+
+    private static Customer AddCustomer(Node guests, Node bubbles, int index)
+    {
+        Vec2 iconRest = (-118, 96), textRest = (0, -120);
+        var node = guests.Add($"Customer {index}", Spawn).Hidden();
+        var figure = Cast.Build(node, index);
+        var bubble = new OrderBubble(bubbles, node);
+        var reward = node.AddText("", textRest, 64).Hidden();
+        reward.Color = Palette.Gold;
+        return node.Add(new Customer
+        {
+            Look = new CustomerLook(figure.Body, figure.IsMan, figure.BodySprites),
+            orderBox = bubble.Node,
+            orders = bubble.Slots,
+            LayOutBubble = bubble.LayOut,
+            patienceBar = bubble.PatienceBar,
+            positionsOfCustomer = (Exit, Spawn),
+            coinsParticles = AddCoinBurst(node, (0, -190)),
+            coinsText = reward,
+            textPositions = (textRest, (0, 110)),
+            targetedImage = node.AddImage(null, iconRest, (76, 76), "GoalIcon").Hidden(),
+            imagesOfTarget = Widgets.GoalIcons,
+            positionsOfMoveTargetImages = (iconRest, (-60, 20), KitchenHud.GoalIconPlace),
+        });
+    }
+
+    private static Node AddCoinBurst(Node parent, Vec2 at) => parent.Add("Coins", at).Hidden().Add(new Particles
+    {
+        Picture = Ui.Icons["coin"],
+        Count = 10,
+        Life = 0.9f,
+        Spread = 70,
+        Speed = (420, 760),
+        Gravity = 1500,
+        Growth = (0.45f, 0.38f),
+        Spin = 300,
+    }).Node;
+}

@@ -1,0 +1,110 @@
+using static Velmora.Game.KitchenScene;
+
+namespace Velmora.Game;
+
+/// <summary>The bar along a kitchen's awning, and the row beneath it for power-ups and a bonus level's strikes.</summary>
+internal sealed class KitchenHud
+{
+    private const float Row = 1024;
+    private const float LowerRow = 958;
+    private const int Lamps = 5;
+
+    public static readonly Vec2 GoalIconPlace = (548, Row);
+
+    public KitchenHud(Node root)
+    {
+        Root = root;
+        Coins = root.AddCounter("Coins", "coin", (156, Row), 230);
+        Gems = root.AddCounter("Gems", "gem", (398, Row), 170);
+        GoalBar = BuildGoalBar();
+        Limit = BuildLimit();
+        Combo = BuildCombo();
+        AdButton = root.AddRoundButton("Ad", "video", Hue.Violet, (1722, Row - 4), () => Controller.clickOnAdsButton(), size: 96)
+            .Node.Animate(Clips.Sway(1.4f, 7));
+        root.AddRoundButton("Pause", "glyph-pause", Hue.Teal, (1850, Row - 6), () => Controller.uiManager.clickOnPauseButton());
+
+        BonusHeader = root.Add("Bonus", (960, LowerRow)).Hidden();
+        BonusHeader.AddImage(Ui.Frames["counter"], default, (700, 68));
+        BonusHeader.AddText("Bonus Level", default, 34).Color = Palette.Gold;
+        BinStrikes = AddStrikes("bin", firstX: -300);
+        AngryStrikes = AddStrikes("angry", firstX: 180);
+
+        PowerUps = new PowerUp
+        {
+            positions = [.. Enumerable.Range(0, 4).Select(i => new Vec2(44 + 66 * i, LowerRow - 6))],
+            powerUpImages = [.. Widgets.BoostIcons.Select(icon => root.AddImage(icon, Canvas.Centre, (64, 64)).Hidden())],
+        };
+    }
+
+    public Node Root { get; }
+
+    public WalletCounter Coins { get; }
+
+    public WalletCounter Gems { get; }
+
+    public TargetedScript GoalBar { get; }
+
+    public TimerOrCustomer Limit { get; }
+
+    public Combo Combo { get; }
+
+    public ClipPlayer AdButton { get; }
+
+    public Node BonusHeader { get; }
+
+    public Strikes BinStrikes { get; }
+
+    public Strikes AngryStrikes { get; }
+
+    public PowerUp PowerUps { get; }
+
+    private TargetedScript BuildGoalBar()
+    {
+        var goal = Root.Add("Goal", (750, Row));
+        var fill = goal.AddBar(default, (370, 68));
+        var disc = Root.AddImage(Ui.Hud["goal-disc"], GoalIconPlace).Node;
+        return new TargetedScript
+        {
+            fillBar = fill,
+            targetCurrentText = goal.AddText("0", (6, 1), 38, width: 140, Align.Right),
+            targetTotalText = goal.AddText("", (10, 1), 38, width: 150, Align.Left),
+            bonus_TargetCurrentText = goal.AddText("0", (10, 1), 38),
+            targetedIcon = disc.AddIcon("coins", default, 66),
+            targetIconSprite = Widgets.GoalIcons,
+            sideTargetImage = Root.AddImage(null, (966, Row), (88, 88), "SideTarget").Hidden(),
+            sideTargetSprites = Widgets.SideTargetIcons,
+        };
+    }
+
+    private TimerOrCustomer BuildLimit()
+    {
+        var counter = Root.AddCounter("Limit", "clock", (1140, Row), 180);
+        return new TimerOrCustomer
+        {
+            textOfTask = counter.Text,
+            customerOfTimer = counter.Animation.Node.Image,
+            customerOrTimerSprite = Widgets.LimitIcons,
+        };
+    }
+
+    private Combo BuildCombo()
+    {
+        var pill = Root.AddImage(Ui.Frames["counter"], (1478, Row), (330, 68), "Combo").Node;
+        var disc = pill.AddImage(Ui.Hud["goal-disc"], (-168, 0)).Node;
+        var ring = disc.Add("Ring").Add(new Image(Ui.Hud["combo-ring"]) { FillKind = FillKind.Radial, Fill = 0 });
+        disc.AddIcon("flame", default, 64);
+        return new Combo
+        {
+            comboTimer = 2,
+            animateCircle = ring,
+            comboCounterImages =
+            [
+                .. Enumerable.Range(0, Lamps).Select(i =>
+                    pill.AddImage(Ui.Hud["lamp-off"], (-82 + 50 * i, 0)).Node.AddImage(Ui.Hud["lamp-on"]).Hidden()),
+            ],
+        };
+    }
+
+    private Strikes AddStrikes(string icon, float firstX) =>
+        new([.. Enumerable.Range(0, 3).Select(i => BonusHeader.AddIcon(icon, (firstX + 60 * i, 0), 54))], Ui.Icons[$"{icon}-used"]);
+}

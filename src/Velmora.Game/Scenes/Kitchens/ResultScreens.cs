@@ -1,0 +1,145 @@
+namespace Velmora.Game;
+
+/// <summary>The dialogs of a won level, a failed one and a bonus level, each on the left, clear of the banner.</summary>
+internal static class ResultScreens
+{
+    private static readonly Clip Arrives = new(1.1f, (node, t) => node.Stretch = Vec2.One * Ease.OutElastic(t));
+
+    private static GameComplete Results => Scenes.Get<GameComplete>();
+
+    public static GameComplete Build(Node root)
+    {
+        var panel = root.AddPanel("ResultsPanel");
+        return new GameComplete
+        {
+            levelCompleteDialogue = BuildWon(panel),
+            levelFailDialogue = BuildFailed(panel),
+            levelOverDialogue = BuildBonusOver(panel),
+            targetImageSprite = Widgets.GoalIcons,
+            sideTargetSprite = Widgets.SideTargetIcons,
+            ADIcon = AddPromotion(panel),
+        };
+    }
+
+    private static WonDialog BuildWon(Node panel)
+    {
+        var frame = AddFrame(panel, "WonDialog");
+        var dialog = frame.Node;
+        dialog.AddImage(Ui.Frames["glow"], (0, 275), (420, 420));
+        Node[] stars = [AddStar(dialog, (-175, 262), 135, 0), AddStar(dialog, (0, 288), 170, 1), AddStar(dialog, (175, 262), 135, 2)];
+
+        var banner = dialog.AddImage(Ui.Hud["congratulation"], (0, 132), (620, 144)).Node.Hidden();
+        banner.AddText("Congratulations!", (0, 2), 44, width: 410);
+        banner.Animate(Arrives);
+
+        return new WonDialog(frame)
+        {
+            Stars = stars,
+            Coins = AddRow(dialog, "coins", "Coins", (-195, 4)),
+            Gems = AddRow(dialog, "gem", "Gems", (195, 4)),
+            Keys = AddRow(dialog, "key", "Keys", (-195, -96)),
+            Combo = AddRow(dialog, "flame", "Combo", (195, -96)),
+            Celebration = [banner, dialog.AddSparkles((0, 275), (560, 160)).Node.Hidden(), AddConfetti(panel)],
+            Buttons =
+            [
+                frame.WatchVideo.Node.Parent!.Hidden(),
+                dialog.AddRoundButton("Home", "map", Hue.Blue, (-310, -348), () => Results.clickOnHome(), 120).Node.Hidden(),
+                dialog.AddRoundButton("Replay", "glyph-replay", Hue.Orange, (-165, -348), () => Results.clickOnReplay(), 120).Node.Hidden(),
+                dialog.AddButton("Next", Hue.Green, (160, -348), (420, 120), () => Results.clickOnNext(), "glyph-play").Node.Hidden(),
+            ],
+        };
+    }
+
+    private static LostDialog BuildFailed(Node panel)
+    {
+        var frame = AddLostFrame(panel, "FailedDialog", "chef-sad", "Level Failed");
+        var row = frame.Node.AddImage(Ui.Frames["inset"], (0, -10), (760, 110)).Node;
+        frame.Node.AddIcon("energy", (-150, -112), 60);
+        frame.Node.AddBody("You lost one energy", (-110, -112), 30, align: Align.Left);
+        return new LostDialog(frame)
+        {
+            GoalIcon = row.AddImage(null, (-270, 0), (88, 88)),
+            Achieved = row.AddText("", (-10, 2), 56, width: 200, Align.Right),
+            Verdict = row.AddText("", (-4, 2), 56, width: 220, Align.Left),
+            SideTarget = row.AddImage(null, (290, 0), (92, 92)),
+        };
+    }
+
+    private static LostDialog BuildBonusOver(Node panel)
+    {
+        var frame = AddLostFrame(panel, "BonusOverDialog", "chef-cheering", "Closing Time!");
+        var earned = AddRow(frame.Node, "coins", "Earned", (-195, 10));
+        string terms = $"Three strikes end a bonus level. It pays {GameComplete.BonusGemsPerPayout} gems "
+            + $"for every {GameComplete.BonusCoinsPerPayout} coins earned.";
+        frame.Node.AddBody(terms, (0, -95), 28, width: 700);
+        return new LostDialog(frame)
+        {
+            GoalIcon = earned.Node.Child("coins").Image,
+            Achieved = earned.Number,
+            Verdict = AddRow(frame.Node, "gem", "Gems", (195, 10)).Number,
+            SideTarget = frame.Node.AddImage(null, (290, 270), (92, 92)),
+        };
+    }
+
+    private static ResultDialog AddFrame(Node panel, string name)
+    {
+        var dialog = panel.AddDialog(name, (880, 930), PauseDialogs.BesideBanner);
+        var watch = dialog.AddButton("Watch", Hue.Violet, (0, -214), (440, 104), () => Results.clickOnWatch(), "video");
+        return new ResultDialog(dialog, dialog.AddTitle("", 660), watch.Node.All<Label>().Single());
+    }
+
+    private static ResultDialog AddLostFrame(Node panel, string name, string chef, string verdict)
+    {
+        var frame = AddFrame(panel, name);
+        frame.Node.AddShowpiece(Ui.Hud[chef], (0, 262), 250);
+        frame.Node.AddText(verdict, (0, 108), 56).Color = Palette.Gold;
+        frame.Node.AddButton("Home", Hue.Blue, (-195, -348), (360, 120), () => Results.clickOnHome(), "map");
+        frame.Node.AddButton("Replay", Hue.Green, (195, -348), (360, 120), () => Results.clickOnReplay(), "glyph-replay");
+        return frame;
+    }
+
+    private static RewardRow AddRow(Node dialog, string icon, string caption, Vec2 at)
+    {
+        var row = dialog.AddImage(Ui.Frames["inset"], at, (370, 88), caption).Node;
+        row.AddIcon(icon, (-136, 0), 70);
+        row.AddBody(caption, (-92, 0), 28, align: Align.Left);
+        return new RewardRow(row, row.AddText("0", (164, 1), 42, width: 140, Align.Right));
+    }
+
+    // The stars land one after another, once the dialog has opened.
+    private static Node AddStar(Node dialog, Vec2 at, float size, int order)
+    {
+        float wait = 0.5f + 0.35f * order, length = wait + 0.9f;
+        var star = dialog.AddIcon("star-empty", at, size).Node.AddIcon("star", default, size).Node.Hidden();
+        star.Animate(new Clip(length, (node, t) => Arrives.Pose(node, Math.Clamp((t * length - wait) / 0.9f, 0, 1))));
+        return star;
+    }
+
+    private static Node AddConfetti(Node panel)
+    {
+        var confetti = panel.Add("Confetti", (0, Canvas.Height / 2 + 20)).Hidden();
+        confetti.MoveToIndex(0);
+        return confetti.Add(new Particles
+        {
+            Picture = Ui.Hud["confetti"],
+            Colors = [Palette.Gold, Palette.Go, Palette.Danger, Color.Hex(0x6BD3FF), Color.Hex(0xD695FF)],
+            Count = 70,
+            Life = 5,
+            Loops = true,
+            Area = (Canvas.Width, 0),
+            Direction = -90,
+            Spread = 40,
+            Speed = (150, 280),
+            Spin = 260,
+        }).Node;
+    }
+
+    private static Node AddPromotion(Node panel)
+    {
+        var card = panel.AddImage(Ui.Frames["dialog"], (480, -20), (480, 520), "Promotion").AsButton(AdIcon.GoToApp).Node.Hidden();
+        card.AddShowpiece(Art.Sheet("menu/logo")["icon"], (0, 60), 250);
+        card.AddBody("More from the makers of Velmora", (0, -145), 32, width: 380);
+        card.Animate(Clips.Sway(3, 1.5f));
+        return card;
+    }
+}

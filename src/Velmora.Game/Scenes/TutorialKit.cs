@@ -1,0 +1,53 @@
+namespace Velmora.Game;
+
+/// <summary>The tutorial's hand, bar and spotlights, above what was built before them. None of them takes taps.</summary>
+internal static class TutorialKit
+{
+    private const float BarHeight = 548;
+
+    /// <summary>The map's tutorial, which is only a hand.</summary>
+    public static Tutorial AddHandOnly(Node root)
+    {
+        var layer = root.Add("Tutorial");
+        return layer.Add(new Tutorial { hand = AddHand(layer) });
+    }
+
+    public static Tutorial AddForKitchen(Node root, int restaurant, Node[] targets)
+    {
+        var layer = root.Add("Tutorial");
+        return layer.Add(new Tutorial
+        {
+            bgsForTutorial = TutorialStep.All
+                .Where(step => step.Restaurant == restaurant)
+                .ToDictionary(step => step.Background, step => AddSpotlight(layer, targets[step.HandOn])),
+            dialogueBar = AddBar(layer),
+            hand = AddHand(layer),
+        });
+    }
+
+    private static Node AddHand(Node layer) => layer.AddImage(Ui.Hud["hand"], name: "Hand").Node.Hidden();
+
+    private static HintBar AddBar(Node layer)
+    {
+        Vec2[] parked = [(-520, BarHeight), (Canvas.Width + 520, BarHeight)];
+        var bar = layer.AddImage(Ui.Hud["hint-bar"], parked[0], (780, 120), "Hint").Node.Hidden();
+        bar.AddImage(Ui.Hud["chef"], (-330, 26), (150, 168));
+        var text = bar.AddBody("", (56, 5), 40, width: 600);
+        return new HintBar(bar, text, Shown: (960, BarHeight), parked);
+    }
+
+    // The picture holds the soft hole; four plain sheets carry its border on to the edges of the canvas.
+    private static Node AddSpotlight(Node layer, Node target)
+    {
+        const float Hole = 440, Far = 2000, Offset = (Hole + Far) / 2;
+        var light = layer.AddImage(Ui.Hud["spotlight"], size: (Hole, Hole), name: "Spotlight").Node.Hidden();
+        foreach (int side in new[] { -1, 1 })
+        {
+            light.AddImage(Picture.Solid, (side * Offset, 0), (Far, Hole)).Color = Palette.Ink.WithAlpha(0.45f);
+            light.AddImage(Picture.Solid, (0, side * Offset), (2 * Far, Far)).Color = Palette.Ink.WithAlpha(0.45f);
+        }
+
+        light.Animate(new Clip(1, (node, _) => node.WorldPosition = target.WorldPosition, Loops: true));
+        return light;
+    }
+}
