@@ -1,1 +1,77 @@
-return 0;
+using SDL;
+using Velmora.Game;
+using Velmora.Platform;
+using static SDL.SDL3;
+
+namespace Velmora.Desktop;
+
+internal static class Program
+{
+    private static int Main()
+    {
+#if DEBUG
+        Log.Written += (level, line) => Console.WriteLine($"[{level}] {line}");
+#endif
+        try
+        {
+            Run();
+            return 0;
+        }
+        catch (Exception e) when (e is ContentException or SaveException or DisplayException)
+        {
+            Log.Failure(e.Message);
+            ShowMessage(e.Message);
+        }
+        catch (Exception e)
+        {
+            Log.Failure(e.ToString());
+            ShowMessage($"{App.ProductName} ran into a fault and has to close. Your progress up to this moment is kept.\n\n{e.Message}");
+        }
+        finally
+        {
+            SDL_Quit();
+        }
+
+        return 1;
+    }
+
+    // However this is left, disposing the save writes the last whole frame to the disk.
+    private static void Run()
+    {
+        // First of all, since it also warms up the SVG parser while the window opens.
+        var art = new ArtLibrary(Path.Combine(Assets.Folder, "art"));
+        var icon = new WindowIcon(art);
+
+        var folder = DataFolder.OfUser();
+        var notices = new Notices();
+        using var claim = folder.Claim();
+        using var save = SaveFile.Open(folder, notices);
+        using var window = Window.Open();
+        using var renderer = new Renderer(window);
+        var runtime = new Runtime(new Host
+        {
+            Preferences = save,
+            Art = art,
+            ReadText = Host.TextsIn(Assets.Folder),
+            WallClock = () => DateTime.Now,
+            Seed = Random.Shared.Next(),
+            Screen = () => window.Screen,
+            Preparer = renderer.Preparer,
+        });
+        VelmoraGame.Install();
+        Scenes.Load(SceneNames.StartUp);
+        icon.PutOn(window);
+
+        using var loop = new FrameLoop(window, renderer, runtime);
+        while (loop.RunFrame())
+        {
+            notices.ShowOn(runtime.Services.Plugin);
+        }
+
+        runtime.ShutDown();
+    }
+
+    /// <summary>Without a display this shows nothing, which is why the error stream is told as well.</summary>
+    private static unsafe void ShowMessage(string text) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, App.ProductName, text, null);
+}

@@ -1,0 +1,36 @@
+namespace Velmora.Platform;
+
+/// <summary>The steps that a <see cref="SafeFile"/> takes on the disk. Any of them can fail.</summary>
+public class Disk
+{
+    /// <summary>Whether an exception means a full, read-only, locked or failing disk, rather than a mistake of ours.</summary>
+    public static bool IsTrouble(Exception e) => e is IOException or UnauthorizedAccessException;
+
+    /// <returns>Null if there is no such file.</returns>
+    public virtual byte[]? Read(string path)
+    {
+        try
+        {
+            return File.ReadAllBytes(path);
+        }
+        catch (IOException e) when (e is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Returns once the bytes are on the disk itself.</summary>
+    public virtual void Write(string path, byte[] content)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        using var file = new FileStream(path, FileMode.Create, FileAccess.Write);
+        file.Write(content);
+        file.Flush(flushToDisk: true);
+    }
+
+    /// <summary>Never overwrites.</summary>
+    public virtual void Move(string from, string to) => File.Move(from, to);
+
+    /// <summary>Renames one file over another, which becomes the backup.</summary>
+    public virtual void Replace(string from, string to, string backup) => File.Replace(from, to, backup, ignoreMetadataErrors: true);
+}
