@@ -4,10 +4,10 @@ namespace Velmora.Game;
 /// <param name="Body">Carries the animator.</param>
 /// <param name="IsMan">Chooses the voice.</param>
 /// <param name="BodySprites">Normal, happy and angry, for the body's second child; empty for an animated customer.</param>
-internal sealed record Figure(Node Body, bool IsMan, Picture[] BodySprites);
+public sealed record Figure(Node Body, bool IsMan, Picture[] BodySprites);
 
 /// <summary>The people who come to eat, each with a sheet of their own.</summary>
-internal static class Cast
+public static class Cast
 {
     public const int Size = 12;
 
