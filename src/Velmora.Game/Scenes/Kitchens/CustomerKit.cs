@@ -19,11 +19,16 @@ internal static class CustomerKit
     })
     { Ended = node => node.Active = false };
 
-    public static CustomerManager Build(Node guests, Node counter, Node bubbles) => new()
+    public static CustomerManager Build(Node guests, Node counter, Node bubbles)
     {
-        customerStayPosition = [.. Seats.Select(x => AddSeat(guests, counter, x))],
-        customer = [.. Enumerable.Range(0, Cast.Size).Select(i => AddCustomer(guests, bubbles, i))],
-    };
+        // Most levels send the first customer who is free, so in a fixed order half of the cast would hardly ever be seen.
+        int first = Dice.Range(0, Cast.Size);
+        return new CustomerManager
+        {
+            customerStayPosition = [.. Seats.Select(x => AddSeat(guests, counter, x))],
+            customer = [.. Enumerable.Range(first, Cast.Size).Select(i => AddCustomer(guests, bubbles, i % Cast.Size))],
+        };
+    }
 
     private static CustomerStayPosition AddSeat(Node guests, Node counter, float x)
     {
