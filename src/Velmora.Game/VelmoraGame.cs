@@ -9,6 +9,9 @@ public static class VelmoraGame
         GameConstants.checkForWatchVideo = GameConstants.NoVideoRequester;
         Consent.firstRunOnly = GDPRConsent.firstRunOnly = true;
 
+        Scenes.Register(SceneNames.StartUp, StartUpScene.Build);
+        Scenes.Register(SceneNames.MainMenu, MenuScene.Build);
+
         Keep("ItemsEconomy", _ => new ItemsEconomy());
         Keep("SoundManager", SoundRack.Build);
         Keep("ProductsGame", _ => RecipeBook.Build());

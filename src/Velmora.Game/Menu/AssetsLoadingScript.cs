@@ -1,0 +1,58 @@
+namespace Velmora.Game;
+
+/// <summary>The start-up scene: the disclaimer on the very first start, then a bar that fills at a fixed pace, then the menu.</summary>
+public sealed class AssetsLoadingScript : Component
+{
+    public const string DisclaimerConfirmedKey = "IsFirsttime";
+
+    private const float Increment = 0.01f;
+    private const float StepSeconds = 0.0025f;
+
+    public required Node Disclaimer { get; init; }
+
+    /// <summary>The tips.</summary>
+    public required IReadOnlyList<string> Instructions { get; init; }
+
+    public required Label ShowText { get; init; }
+
+    public required Image FillBar { get; init; }
+
+    public required Node Panel { get; init; }
+
+    /// <summary>The menu is not loaded while this waits for the player's answer.</summary>
+    public Node? consentDialogue { get; init; }
+
+    /// <summary>Despite its name, ends the disclaimer.</summary>
+    public void StartDisclaimer()
+    {
+        Prefs.SetFlag(DisclaimerConfirmedKey);
+        Disclaimer.Active = false;
+        Panel.Active = true;
+        Scenes.Prepare(SceneNames.MainMenu);
+        After(1, StartLoading);
+    }
+
+    protected override void Start()
+    {
+        if (Prefs.IsSet(DisclaimerConfirmedKey))
+        {
+            StartDisclaimer();
+        }
+    }
+
+    private void StartLoading()
+    {
+        FillBar.Fill = 0;
+        ShowText.Text = Dice.Pick(Instructions);
+        Every(StepSeconds, barset);
+    }
+
+    private void barset()
+    {
+        FillBar.Fill += Increment;
+        if (FillBar.Fill >= 1 && consentDialogue is not { IsActiveInTree: true })
+        {
+            Scenes.Load(SceneNames.MainMenu);
+        }
+    }
+}

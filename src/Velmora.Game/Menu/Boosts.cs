@@ -1,0 +1,139 @@
+namespace Velmora.Game;
+
+/// <summary>
+/// A boost's button on the target screen. Arming it takes one from the stock and stores the flag
+/// that the kitchen turns into a power-up.
+/// </summary>
+public abstract class Boosts(int unlockLevel, string firstUseKey, string armedKey) : GameComponent
+{
+    private int _numberOfBoostsAvailable;
+    private bool _unlocked;
+    private bool _isFirstTry;
+
+    public int UnlockLevel => unlockLevel;
+
+    /// <summary>The boost is armed, whether it was bought or not.</summary>
+    public bool isBuy { get; private set; }
+
+    /// <summary>The count in stock. Writing adds to it.</summary>
+    protected abstract int Stock { get; set; }
+
+    public BoostView View => field ??= Node.Get<BoostView>();
+
+    private BoostsManager boostsManager => field ??= Scenes.Get<BoostsManager>();
+
+    public void clickOnBoost()
+    {
+        Sound.buttonSound();
+        Tutorial.instance.offTutorial();
+        if (isBuy)
+        {
+            unBoostItem();
+        }
+        else if (!_unlocked)
+        {
+            boostsManager.showInformation(this);
+        }
+        else if (_numberOfBoostsAvailable <= 0)
+        {
+            boostsManager.clickOnBoosts(this, _isFirstTry);
+        }
+        else
+        {
+            boostItem();
+        }
+    }
+
+    public void increaseBoostNumber() => Stock = 1;
+
+    public void boostItem()
+    {
+        Stock = -1;
+        SetArmed(true);
+    }
+
+    protected override void OnEnable()
+    {
+        // The flag is about to be cleared, so a boost that is still armed would be lost.
+        if (isBuy)
+        {
+            unBoostItem();
+        }
+
+        Prefs.SetFlag(armedKey, false);
+        CountStock();
+        _unlocked = Prefs.IsSet(Progress.OpenKey(unlockLevel));
+        _isFirstTry = _unlocked && Prefs.GetInt(firstUseKey) == 0;
+        if (_unlocked)
+        {
+            View.Unlock();
+        }
+
+        if (_isFirstTry)
+        {
+            Prefs.SetFlag(firstUseKey);
+            Tutorial.instance.MoveHandOnPositionAndClick(Node);
+        }
+    }
+
+    private void unBoostItem()
+    {
+        increaseBoostNumber();
+        CountStock();
+        SetArmed(false);
+    }
+
+    private void CountStock()
+    {
+        _numberOfBoostsAvailable = Stock;
+        View.textForNumberOfBoosts.Text = _numberOfBoostsAvailable == 0 ? "+" : $"{_numberOfBoostsAvailable}";
+    }
+
+    private void SetArmed(bool armed)
+    {
+        isBuy = armed;
+        Prefs.SetFlag(armedKey, armed);
+        View.tick.Active = armed;
+        View.badge.Active = !armed;
+    }
+}
+
+/// <summary>Nothing burns.</summary>
+public sealed class StoveBoost() : Boosts(unlockLevel: 8, GameConstants.noBurnBoostFirstUse, GameConstants.autoOfStoves)
+{
+    protected override int Stock
+    {
+        get => Economy.SET_GET_TOTAL_BOOST_NO_BURN;
+        set => Economy.SET_GET_TOTAL_BOOST_NO_BURN = value;
+    }
+}
+
+/// <summary>Everything cooks at once.</summary>
+public sealed class StoveInstantBoost() : Boosts(unlockLevel: 14, GameConstants.instantCookBoostFirstUse, GameConstants.instantOfStoves)
+{
+    protected override int Stock
+    {
+        get => Economy.SET_GET_TOTAL_BOOST_INSTANT_COOK;
+        set => Economy.SET_GET_TOTAL_BOOST_INSTANT_COOK = value;
+    }
+}
+
+/// <summary>No customer gets angry.</summary>
+public sealed class CustomerBoost() : Boosts(unlockLevel: 16, GameConstants.noAngryCustomerBoostFirstUse, GameConstants.autoOfCustomer)
+{
+    protected override int Stock
+    {
+        get => Economy.SET_GET_TOTAL_BOOST_NO_CUSTOMER_ANGRY;
+        set => Economy.SET_GET_TOTAL_BOOST_NO_CUSTOMER_ANGRY = value;
+    }
+}
+
+/// <summary>Customers pay twice as much.</summary>
+public sealed class DoubleCoinsBoost() : Boosts(unlockLevel: 17, GameConstants.doubleCoinsBoostFirstUse, GameConstants.doubleCoins)
+{
+    protected override int Stock
+    {
+        get => Economy.SET_GET_TOTAL_BOOST_DOUBLE_COINS;
+        set => Economy.SET_GET_TOTAL_BOOST_DOUBLE_COINS = value;
+    }
+}

@@ -1,0 +1,116 @@
+namespace Velmora.Game;
+
+/// <summary>The menu's shell: the bars, the home screen's buttons and dialogs, and the only way into a kitchen.</summary>
+public sealed partial class MainMenuUI : GameComponent
+{
+    public const int CoinsForVideo = 10;
+
+    private const string VideoTag = "MainMenucheck";
+    private const float LoadingSeconds = 2;
+
+    public required EnergyHandler energyHandler { get; init; }
+
+    public required Node mainMenuScreen { get; init; }
+
+    public required Node levelSelectionScreen { get; init; }
+
+    public required Node loading { get; init; }
+
+    public required Image fillLoadingImage { get; init; }
+
+    public required WalletCounter coinsForShowOnBar { get; init; }
+
+    public required WalletCounter gemsForShowOnBar { get; init; }
+
+    public bool isOnLevelScreen { get; set; }
+
+    public void showCoins() => coinsForShowOnBar.Show(Economy.SET_GET_TOTAL_COINS_OF_GAME);
+
+    public void showGems() => gemsForShowOnBar.Show(Economy.SET_GET_TOTAL_GEMS_OF_GAME);
+
+    public void showEnergy() => energyHandler.showEnergy();
+
+    public void ShowWhyWorldCantOpen(int keysNeeded) => levelSelectionScreen.Get<LevelManager>().ShowWhyLevelCantOpen(keysNeeded, isLevel: false);
+
+    public void clickOnHomeButton()
+    {
+        isOnLevelScreen = false;
+        Sound.changeTrack(Sound.mainMenuMusic);
+        Sound.soundAudioSource.Stop();
+        Sound.buttonSound();
+        mainMenuScreen.Active = true;
+        levelSelectionScreen.Active = false;
+    }
+
+    public void clickOnGetFreeCoins()
+    {
+        GameConstants.checkForWatchVideo = VideoTag;
+        Sound.buttonSound();
+        CustomAnalytics.LogEvent("Watch_Video_button_Clicked");
+        PlexoVornikUtills.showRewardedVideo();
+    }
+
+    /// <summary>Leaves for the kitchen of the chosen level.</summary>
+    public void loadScene()
+    {
+        loading.Active = true;
+        PlexoVornikUtills.showBigBannerForLOading();
+        Tweens.StopAll();
+        StartRoutine(loadAsync(SceneNames.Kitchens[Economy.gpNumber]));
+    }
+
+    protected override void Start()
+    {
+        PlexoVornikUtills.hideBigBanner();
+        RewardedVideoAd.onRewardedVideoAdCompletedEvent += rewardOnRewardedVideo;
+        ShowSwitches();
+        energyHandler.calculateEnergy();
+        showCoins();
+        showGems();
+    }
+
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (paused)
+        {
+            energyHandler.saveEnergyValuesOnApllicationQuit();
+            Log.Debug("Application goes in Background");
+        }
+        else
+        {
+            Log.Debug("Application comin in Front");
+            energyHandler.calculateEnergy();
+        }
+    }
+
+    protected override void OnDestroy() => RewardedVideoAd.onRewardedVideoAdCompletedEvent -= rewardOnRewardedVideo;
+
+    private void rewardOnRewardedVideo()
+    {
+        if (GameConstants.checkForWatchVideo == VideoTag)
+        {
+            Economy.SET_GET_TOTAL_COINS_OF_GAME = CoinsForVideo;
+            showCoins();
+            Sound.coinsAddSound();
+            PlexoVornikUtills.PreloadRewardedVideos();
+        }
+    }
+
+    private IEnumerator<Wait> loadAsync(string levelName)
+    {
+        // The kitchen's pictures are made during the wait, so the bar need not stand empty through it.
+        Scenes.Prepare(levelName);
+        fillLoadingImage.FillTo(0.9f, LoadingSeconds);
+        yield return Wait.Seconds(LoadingSeconds);
+
+        var load = Scenes.Load(levelName);
+        while (!load.IsReady)
+        {
+            yield return Wait.Frame;
+            fillLoadingImage.Fill = Math.Max(fillLoadingImage.Fill, load.Progress);
+            Log.Debug($"loading progress: {load.Progress}");
+        }
+
+        Log.Debug("load done");
+    }
+}

@@ -1,0 +1,22 @@
+using static Velmora.Game.MenuKit;
+
+namespace Velmora.Game;
+
+internal static class EnergyDialog
+{
+    public static EnergyView Build(Node root)
+    {
+        const string Message = "Energy comes back by itself, all at once. Or refill it now for gems.";
+        var notice = root.AddPanel("Energy panel").AddNotice("Energy dialog", "Energy", Message, EnergyHandler.BuyPop);
+        notice.Dialog.AddCloseButton(On<EnergyHandler>(clock => clock.clickOnCrossOfDialogues()));
+        notice.AddNoticePicture(Ui.Icons["energy"]);
+        notice.Text.Node.Position = (0, 56);
+
+        var countdown = notice.Text.Node.Parent!.AddCounter("Countdown", "clock", (12, -78), 590).Text;
+        countdown.Style = countdown.Style with { Size = 32 };
+        var buy = notice.AddNoticeButton("Buy energy", On<EnergyHandler>(clock => clock.clickOnBuyEnergyButton()), Hue.Violet, "gem").Node;
+        var full = notice.Dialog.AddText("Your energy is full!", buy.Position, 48);
+        full.Color = Palette.Gold;
+        return new EnergyView(notice.Dialog, buy, buy.All<Label>().Single(), countdown, full);
+    }
+}

@@ -1,0 +1,127 @@
+using static Velmora.Game.MenuKit;
+
+namespace Velmora.Game;
+
+/// <summary>The level map: three scrolling worlds with their stones and gates, and the buttons in its corners.</summary>
+internal sealed class MapScreen
+{
+    /// <summary>By world: the open level from which its bonus tent and its gate forward show.</summary>
+    private static readonly int[] ExitsShownFrom = [35, 75];
+
+    private static readonly Vec2 LabelPlace = (0, -84);
+
+    private readonly List<RoadLevel> _levels = [];
+    private readonly List<Scrollbar> _scrollbars = [];
+    private readonly List<WorldExit> _exits = [];
+    private readonly List<Label> _gateCounters = [];
+
+    private MapScreen(Node node) => Node = node;
+
+    public Node Node { get; }
+
+    public RoadLevel[] Levels => [.. _levels];
+
+    public Scrollbar[] Scrollbars => [.. _scrollbars];
+
+    public Node[] Worlds => [.. _scrollbars.Select(bar => bar.View.Node)];
+
+    public WorldExit[] Exits => [.. _exits];
+
+    public IReadOnlyList<Label> GateCounters => _gateCounters;
+
+    public static MapScreen Build(Node root)
+    {
+        var map = new MapScreen(root.Add("Map").Hidden());
+        for (int world = 0; world < WorldScenery.All.Count; world++)
+        {
+            map.AddWorld(world);
+        }
+
+        map.Worlds.ShowOnly(0);
+        map.Node.AddMenuButton("Home", "home", Hue.Blue, (92, 104), On<MainMenuUI>(ui => ui.clickOnHomeButton()));
+        map.Node.AddMenuButton("Daily Wheel", "wheel", Hue.Violet, (1644, 104), On<SpinWheel>(wheel => wheel.ShowSpin()));
+        map.Node.AddMenuButton("Free Gems", "gift", Hue.Green, (1822, 104), On<LevelManager>(levels => levels.ShowRewardedVideo()));
+        return map;
+    }
+
+    private void AddWorld(int world)
+    {
+        var scenery = WorldScenery.All[world];
+        var window = Node.Add($"World {world}", Canvas.Centre);
+        var road = window.Add("Road", -Canvas.Centre);
+        road.Add(scenery.Build());
+        var view = window.Add(new ScrollView(Canvas.Size) { Content = road, ContentLength = scenery.Width });
+        _scrollbars.Add(AddScrollbar(view));
+
+        if (world > 0)
+        {
+            var back = AddWorldGate(road, "Gate back", "world-gate-back", scenery.BackGate, new NewWorld(0, world - 1));
+            AddSign(back.Node, "Back", Hue.Blue);
+        }
+
+        var forward = world < ExitsShownFrom.Length ? AddExit(road, world) : null;
+        for (int level = scenery.FirstLevel; level <= scenery.LastLevel; level++)
+        {
+            var door = scenery.KeyGateLevels.Contains(level) ? AddKeyDoor(road, scenery.PlaceOfKeyGate(level)) : null;
+            _levels.Add(LevelStone.Build(road, level, world, door, level == scenery.LastLevel ? forward : null));
+        }
+    }
+
+    private static Scrollbar AddScrollbar(ScrollView view)
+    {
+        var track = view.Node.AddImage(Ui.Frames["scroll-track"], (-90, -506), (1180, 32), "Scrollbar");
+        track.TakesTaps = true;
+        track.TapArea = Rect.Around(default, (1220, Ui.TapSize));
+        var thumb = track.Node.AddImage(Ui.Frames["scroll-thumb"], size: (170, 40));
+        return track.Node.Add(new Scrollbar { View = view, Thumb = thumb.Node });
+    }
+
+    private static KeyDoor AddKeyDoor(Node road, Vec2 at)
+    {
+        var gate = road.Add("Key gate", at);
+        return new KeyDoor(
+            gate.AddImage(Markers["key-gate-closed"]).Node,
+            gate.AddImage(Markers["key-gate-open"]).Hidden().Node,
+            gate.AddCounter("Keys needed", "key", LabelPlace, 200).Text);
+    }
+
+    private static Button AddWorldGate(Node road, string name, string picture, Vec2 at, NewWorld gate) =>
+        road.AddImage(Markers[picture], at, name: name).AsButton(On<ActiveNewWorld>(worlds => worlds.loadWorld(gate)));
+
+    /// <returns>The gate forward.</returns>
+    private Node AddExit(Node road, int world)
+    {
+        var scenery = WorldScenery.All[world];
+        int keys = KeyGates.KeysFor(scenery.LastLevel + 1);
+        var gate = AddWorldGate(road, "Gate forward", "world-gate-forward", scenery.ForwardGate, new NewWorld(keys, world + 1)).Hidden();
+        gate.Enabled = false;
+        var counter = gate.Node.AddImage(Ui.Frames["counter"], LabelPlace, (220, 68)).Node;
+        counter.AddIcon("key", (-96, 0), 82);
+        _gateCounters.Add(counter.AddText("0", (10, 1), 36, 66, Align.Right));
+        counter.AddText($"/{keys}", (8, 1), 36, align: Align.Left);
+
+        var tent = road.AddImage(Markers["bonus"], scenery.BonusEntry, name: "Bonus tent").Hidden();
+        tent.AsButton(On<LevelManager>(levels => levels.BonusLevelClicked()));
+        var sign = AddSign(tent.Node, "Bonus", Hue.Violet);
+
+        _exits.Add(new WorldExit
+        {
+            ShownFrom = ExitsShownFrom[world],
+            UsableFrom = scenery.LastLevel,
+            levelBonus = tent.Node,
+            newWorldButton = gate,
+            Animations = [Dormant(sign, Clips.Sway(1.4f)), Dormant(gate.Node, Clips.Pulse(1.6f, 0.03f))],
+        });
+        return gate.Node;
+    }
+
+    private static Node AddSign(Node parent, string words, Hue hue)
+    {
+        var sign = parent.AddImage(Art.Sheet("ui/buttons")[$"button-{hue.ToString().ToLowerInvariant()}"], LabelPlace, (240, 104)).Node;
+        sign.Scale = 0.7f;
+        sign.AddText(words, (0, 6), 48);
+        return sign;
+    }
+
+    private static ClipPlayer Dormant(Node node, Clip clip) => node.Add(new ClipPlayer(clip) { PlaysWhenShown = true, Enabled = false });
+}

@@ -1,0 +1,80 @@
+using static Velmora.Game.MenuKit;
+
+namespace Velmora.Game;
+
+/// <summary>The menu scene. Its parts are added in the order in which they cover one another.</summary>
+internal static class MenuScene
+{
+    public static void Build(Node root)
+    {
+        // Never hidden, and first to start: the map is drawn with the energy that the shell has brought up to date.
+        var shell = root.Add("Shell");
+        var home = root.Add("Home screen");
+        var map = MapScreen.Build(root);
+        var bar = TopBar.Build(root);
+
+        var bonusPanel = root.AddPanel("Bonus panel");
+        map.Node.Add(new LevelManager
+        {
+            level = map.Levels,
+            scrolViews = map.Worlds,
+            scrollValueBar = map.Scrollbars,
+            worldExits = map.Exits,
+            newEateryText = [bar.Keys, .. map.GateCounters],
+            bonusLevelDialog = BonusDialogs.BuildChoice(bonusPanel),
+            unlockBonusLevelDialog = BonusDialogs.BuildLocked(bonusPanel),
+            objective = BonusDialogs.BuildObjective(bonusPanel),
+            target = TargetScreen.Build(root.AddPanel("Target panel")),
+            informationDialogue = MapDialogs.BuildInformation(root),
+            noJobAvaiableDialogue = MapDialogs.BuildNoJob(root),
+        });
+        TutorialKit.AddHandOnly(root);
+
+        var energy = shell.Add(new EnergyHandler
+        {
+            energyBuyAndAdd = 5,
+            energyRefillTimer = 10,
+            gemsPerEnergy = 2,
+            energyForShowOnBar = bar.Energy,
+            textForEnergyTimer = bar.EnergyTimer,
+            dialog = EnergyDialog.Build(root),
+        });
+        var wheel = WheelDialog.Build(root);
+        var settings = SettingsDialog.Build(root);
+        var fan = HomeScreen.Build(home, settings.Dialog);
+        var shop = ShopDialog.Build(
+            root.AddPanel("Shop panel"),
+            close: On<MainMenuUI>(ui => ui.clickOnCrossOfShopDialogues(ui.shopDialogue)),
+            showCoins: On<LevelManager>(levels => levels.showCoins()));
+        var exit = HomeDialogs.BuildExit(root);
+        var loading = BuildLoading(root);
+
+        shell.Add(new MainMenuUI
+        {
+            energyHandler = energy,
+            mainMenuScreen = home,
+            levelSelectionScreen = map.Node,
+            loading = loading.Node,
+            fillLoadingImage = loading.Bar,
+            coinsForShowOnBar = bar.Coins,
+            gemsForShowOnBar = bar.Gems,
+            settingsButtons = fan,
+            buttonsPosition = HomeScreen.FanPlaces,
+            sound = settings.Sound,
+            music = settings.Music,
+            exitDialogue = exit,
+            shopDialogue = shop,
+        });
+        shell.Add(wheel);
+        shell.Add(new ActiveNewWorld { worlds = map.Worlds });
+        shell.Add(new InitializeEverything());
+    }
+
+    private static LoadingPanel BuildLoading(Node root)
+    {
+        var loading = LoadingPanel.Build(root, background: null);
+        var backgrounds = loading.Background.Node.Add("Worlds", -Canvas.Centre);
+        loading.Node.Add(new LoadingDecision { Bgs = [.. WorldScenery.All.Select((_, world) => backgrounds.Add(LoadingScenery.Build(world)))] });
+        return loading;
+    }
+}
