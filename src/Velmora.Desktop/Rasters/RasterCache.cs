@@ -29,6 +29,8 @@ internal sealed unsafe class RasterCache : IDisposable
     /// <summary>The number of the frame being drawn.</summary>
     public long Frame { get; private set; }
 
+    public int Count => _all.Count;
+
     /// <summary>Starts a frame by turning finished pixels into textures, for about that long at most.</summary>
     public void BeginFrame(TimeSpan uploadTime)
     {

@@ -33,6 +33,9 @@ public sealed unsafe class Renderer : IDisposable
     /// <summary>For the runtime's host. A scene becomes ready only while frames are drawn.</summary>
     public IScenePreparer Preparer => _preparer;
 
+    /// <summary>Ready or on their way.</summary>
+    public int TextureCount => _rasters.Count;
+
     /// <summary>Draws a frame without presenting it. It never waits for a picture.</summary>
     /// <exception cref="ContentException">A picture turned out to be broken.</exception>
     public void Draw(Runtime runtime)

@@ -87,7 +87,7 @@ public static class Ui
     {
         var picture = Frames["ribbon"];
         var ribbon = dialog.AddImage(picture, (0, dialog.Image.Bounds.Top - 14), (width, picture.Box.Height));
-        return ribbon.Node.AddText(title, (0, 16), 50, width - 190);
+        return ribbon.Node.AddText(title, (0, 4), 50, width - 190);
     }
 
     /// <summary>A bar on its track; the result is the part that fills.</summary>

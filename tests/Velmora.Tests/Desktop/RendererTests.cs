@@ -1,0 +1,152 @@
+using SkiaSharp;
+using Velmora.Desktop;
+
+namespace Velmora.Tests;
+
+/// <summary>The real renderer, off screen, on a small sheet of its own. A canvas unit is a quarter of a pixel.</summary>
+public sealed class RendererTests : IDisposable
+{
+    private const string Sheet = """
+        <svg xmlns="http://www.w3.org/2000/svg">
+          <rect id="red" data-box="-200 -200 400 400" x="-200" y="-200" width="400" height="400" fill="#F00"/>
+          <rect id="blue" data-box="-200 -200 400 400" x="-200" y="-200" width="400" height="400" fill="#00F"/>
+          <g id="frame" data-box="0 0 120 120" data-slice="40 40 40 40">
+            <rect width="120" height="120" fill="#F00"/><rect x="20" y="20" width="80" height="80" fill="#00F"/>
+          </g>
+          <use id="broken" data-box="0 0 10 10" href="#nowhere"/>
+        </svg>
+        """;
+
+    private readonly TemporaryFolder _folder = new();
+    private readonly Window _window = Window.Offscreen(480, 270);
+    private readonly Renderer _renderer;
+    private readonly Runtime _runtime;
+
+    public RendererTests()
+    {
+        File.WriteAllText(_folder["test.svg"], Sheet);
+        _renderer = new Renderer(_window);
+        _runtime = new Runtime(new Host
+        {
+            Preferences = new MemoryStore(),
+            Art = new ArtLibrary(_folder.Location),
+            ReadText = _ => "",
+            WallClock = () => default,
+            Seed = 1,
+            Preparer = _renderer.Preparer,
+        });
+    }
+
+    private static ArtSheet Pictures => Art.Sheet("test");
+
+    public void Dispose()
+    {
+        _runtime.ShutDown();
+        _renderer.Dispose();
+        _window.Dispose();
+        _folder.Dispose();
+    }
+
+    [Fact]
+    public void AllThatABuilderTookIsThereAtOnceAndGoesWithItsScene()
+    {
+        Picture? later = null;
+        Load(root =>
+        {
+            root.AddImage(Pictures["red"], Canvas.Centre);
+            later = Pictures["blue"];
+        });
+        Assert.Equal(SKColors.Red, PixelAt(Canvas.Centre));
+
+        Frames(1000);
+        Scenes.Get<Image>().Picture = later;
+        Frames(1);
+        Assert.Equal(SKColors.Blue, PixelAt(Canvas.Centre));
+
+        Load(_ => { });
+        Assert.Equal(0, _renderer.TextureCount);
+    }
+
+    [Fact]
+    public void ATweenMakesNoRastersButTheSizeAtWhichItEndsGetsOneAndThenNothingIsAllocated()
+    {
+        Load(root => root.AddImage(Pictures["red"], Canvas.Centre).Node.AddText("Hello", default, 60));
+        Scenes.Get<Image>().Node.ScaleTo(0.3f, 0.5f).ThenScaleTo(0.7f, 0.5f);
+        Frames(60);
+        Assert.Equal(2, _renderer.TextureCount);
+        _renderer.DrawAtRest(_runtime);
+        Assert.Equal(4, _renderer.TextureCount);
+
+        Frames(200);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Frames(200);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
+    public void AFrameAtRestBetweenPixelsIsSharpWithEvenBordersAndNoSeams()
+    {
+        Load(root => root.AddImage(Pictures["frame"], Canvas.Centre + (1.7f, 1.3f), (1000, 400)));
+        _renderer.DrawAtRest(_runtime);
+
+        using var picture = Capture();
+        var row = Enumerable.Range(0, picture.Width).Select(x => picture.GetPixel(x, picture.Height / 2)).Where(pixel => pixel != SKColors.Black);
+        Assert.Equal([.. Enumerable.Repeat(SKColors.Red, 5), .. Enumerable.Repeat(SKColors.Blue, 240), .. Enumerable.Repeat(SKColors.Red, 5)], row);
+    }
+
+    [Theory]
+    [InlineData(FillKind.FromLeft, 0.5f, "..XX")]
+    [InlineData(FillKind.FromBottom, 0.5f, ".XX.")]
+    [InlineData(FillKind.FromTop, 0.5f, "X..X")]
+    [InlineData(FillKind.Radial, 0.25f, "X...")]
+    [InlineData(FillKind.Radial, 0.75f, "XXX.")]
+    public void AFillShowsItsShareOfTheQuartersClockwiseFromTopRight(FillKind kind, float fill, string expected)
+    {
+        Load(root => root.Add("fill", Canvas.Centre).Add(new Image(Pictures["red"]) { FillKind = kind, Fill = fill }));
+        Vec2[] quarters = [(100, 100), (100, -100), (-100, -100), (-100, 100)];
+        Assert.Equal(expected, string.Concat(quarters.Select(quarter => PixelAt(Canvas.Centre + quarter) == SKColors.Red ? 'X' : '.')));
+    }
+
+    [Theory]
+    [InlineData("broken", "test#nowhere")]
+    [InlineData("absent", "test#absent")]
+    public void AMissingOrBrokenPictureIsNamed(string id, string named) =>
+        Assert.Contains(named, Assert.Throws<ContentException>(() => Load(root => root.AddImage(Pictures[id]))).Message);
+
+    private void Load(Action<Node> build)
+    {
+        Scenes.Register("scene", build);
+        var before = Scenes.Root;
+        Scenes.Load("scene");
+        Assert.True(SpinWait.SpinUntil(HasArrived, TimeSpan.FromSeconds(30)));
+
+        bool HasArrived()
+        {
+            Frames(1);
+            return Scenes.Root != before;
+        }
+    }
+
+    private void Frames(int count)
+    {
+        for (int frame = 0; frame < count; frame++)
+        {
+            _window.Present();
+            _runtime.Tick(Play.FrameLength);
+            _renderer.Draw(_runtime);
+        }
+    }
+
+    private SKColor PixelAt(Vec2 point)
+    {
+        using var picture = Capture();
+        var pixel = point.Transformed(_window.Letterbox.ToPixels);
+        return picture.GetPixel((int)pixel.X, (int)pixel.Y);
+    }
+
+    private SKBitmap Capture()
+    {
+        _window.SavePicture(_folder["frame.png"]);
+        return SKBitmap.Decode(_folder["frame.png"]);
+    }
+}

@@ -1,0 +1,88 @@
+namespace Velmora.Tests;
+
+public sealed class TreeTests : EngineTest
+{
+    [Fact]
+    public void AComponentWaitsWhileHiddenAndWakesAndStartsOnlyOnce()
+    {
+        var parent = Root.Add("parent").Hidden();
+        AddProbe(parent, "a");
+        AddProbe(parent, "b");
+        Game.Frame();
+        Assert.Equal("", News());
+
+        parent.Active = true;
+        Assert.Equal("a.awake b.awake a.enable b.enable", News());
+        Game.Frame();
+        Assert.Equal("a.start b.start a.update b.update", News());
+
+        parent.Child("b").Active = false;
+        parent.Active = false;
+        Game.Frame();
+        parent.Active = true;
+        Game.Frame();
+        Assert.Equal("b.disable a.disable a.enable a.update", News());
+    }
+
+    [Fact]
+    public void TheTreeCanBeChangedDuringAFrame()
+    {
+        var (a, b) = (AddProbe(Root, "a"), AddProbe(Root, "b"));
+        Game.Frame();
+        News();
+        a.Get<Probe>().OnUpdate = () =>
+        {
+            b.Destroy();
+            a.Destroy();
+            AddProbe(Root, "c");
+            Assert.Equal(["c"], Root.Children.Select(child => child.Name));
+        };
+
+        Game.Frame().Frame();
+        Assert.Equal("a.update b.disable b.destroy a.disable a.destroy c.awake c.enable c.start c.update", News());
+    }
+
+    [Fact]
+    public void AScenesEndDestroysAllButTheKeptNodesAndWaitsForTheFramesEnd()
+    {
+        AddProbe(Root, "old");
+        AddProbe(Root, "kept").KeepAcrossScenes();
+        Game.Frame();
+        News();
+
+        Scenes.Register("next", root => AddProbe(root, "new"));
+        Scenes.Load("next");
+        Assert.Equal("", News());
+        Game.Frame();
+        Assert.Equal("old.update kept.update old.disable old.destroy new.awake new.enable new.start", News());
+        Game.Frame();
+        Assert.Equal("kept.update new.update", News());
+    }
+
+    [Fact]
+    public void ACloneHasTheCurrentValuesAndItsOwnInsides()
+    {
+        var (original, outside) = (Root.Add("original", (10, 20)), Root.Add("outside"));
+        var inside = original.AddText("now", default, 30);
+        var wiring = original.Add(new Wiring { Inside = inside, Both = [inside.Node, outside] });
+        wiring.After(1, () => Note("routine"));
+        original.ScaleTo(2, 1);
+
+        var clone = original.Clone(Root.Add("elsewhere", (100, 100)));
+        Game.Wait(2);
+
+        var copy = clone.Get<Wiring>();
+        Assert.Equal("now", copy.Inside.Text);
+        Assert.Equal([clone.Children[0], outside], copy.Both);
+        Assert.Same(clone.Children[0], copy.Inside.Node);
+        Assert.Equal([inside.Node, outside], wiring.Both);
+        Assert.Equal((new Vec2(10, 20), 1f, "routine"), (clone.WorldPosition, clone.Scale, News()));
+    }
+
+    private sealed class Wiring : Component
+    {
+        public required Label Inside { get; init; }
+
+        public required List<Node> Both { get; init; }
+    }
+}

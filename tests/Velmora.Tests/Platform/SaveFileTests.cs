@@ -1,0 +1,195 @@
+using System.Text;
+using Velmora.Platform;
+
+namespace Velmora.Tests;
+
+public sealed class SaveFileTests : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+
+    private readonly TemporaryFolder _folder = new();
+    private readonly Notices _notices = new();
+
+    private string SavePath => _folder[SaveFile.FileName];
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public void WholeFramesReachTheDiskWithoutAnExitAndAnUnfinishedOneNever()
+    {
+        using (var save = Open())
+        {
+            save.SetInt("coins", -7);
+            save.SetString("name", "Zoë \"the\" cook");
+            save.Commit();
+            Assert.True(SpinWait.SpinUntil(() => File.Exists(SavePath), Patience));
+            save.SetInt("gems", 3);
+            save.Commit();
+            save.SetInt("coins", 0);
+        }
+
+        using var next = Open();
+        Assert.Equal((-7, 3, "Zoë \"the\" cook"), (next.GetInt("coins"), next.GetInt("gems"), next.GetString("name")));
+        Assert.Empty(_notices.Unshown);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WhicheverStepFailsTheOldStateOrTheNewIsFoundWhole(bool isDamaged)
+    {
+        for (int steps = 0; ; steps++)
+        {
+            Array.ForEach(Directory.GetFiles(_folder.Location), File.Delete);
+            Store(coins: 100, stoves: 1);
+            Store(coins: 100, stoves: 1, note: "again, so that there is a backup");
+            if (isDamaged)
+            {
+                File.WriteAllText(SavePath, "{");
+            }
+
+            var disk = new FailingDisk { StepsLeft = steps };
+            Store(coins: 40, stoves: 2, disk: disk);
+
+            using var save = Open();
+            var found = (save.GetInt("coins"), save.GetInt("stoves"));
+            if (disk.StepsLeft >= 0)
+            {
+                Assert.Equal((40, 2), found);
+                Assert.True(steps > 3);
+                return;
+            }
+
+            Assert.Contains(found, new[] { (100, 1), (40, 2) });
+        }
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"coins\": 2")]
+    [InlineData("[1, 2]")]
+    [InlineData("{\"coins\": \"\u00ff\u00fe\"}")]
+    [InlineData("\0\u0089\u00c3\0")]
+    public void ADamagedSaveIsSetAsideAndTheBackupUsed(string damage)
+    {
+        Store(coins: 1);
+        Store(coins: 2);
+        File.WriteAllText(SavePath + ".damaged-1", "an earlier one");
+        File.WriteAllText(SavePath, damage, Encoding.Latin1);
+
+        Assert.Equal([1, 1], new[] { StoredCoins(), StoredCoins() });
+        Assert.Equal([SaveFile.RestoredNotice], _notices.Unshown);
+        Assert.Equal("an earlier one", File.ReadAllText(SavePath + ".damaged-1"));
+        Assert.Equal(damage, File.ReadAllText(SavePath + ".damaged-2", Encoding.Latin1));
+    }
+
+    [Fact]
+    public void WithTheBackupDamagedTooANewGameStartsAndBothAreKept()
+    {
+        File.WriteAllText(SavePath, "one");
+        File.WriteAllText(SavePath + ".bak", "two");
+        Store(coins: 5);
+
+        Assert.Equal(5, StoredCoins());
+        Assert.Equal([SaveFile.LostNotice], _notices.Unshown);
+        Assert.Equal(["one", "two"], Directory.GetFiles(_folder.Location, "*damaged*").Order().Select(File.ReadAllText));
+    }
+
+    [Fact]
+    public void ASaveThatCannotBeReadIsNotTakenForANewGame()
+    {
+        Store(coins: 9);
+        using (new FileStream(SavePath, FileMode.Open, FileAccess.Read, FileShare.None))
+        {
+            Assert.Contains(SavePath, Assert.Throws<SaveException>(() => Open()).Message);
+        }
+
+        Assert.Equal(9, StoredCoins());
+    }
+
+    [Fact]
+    public void AValueOfTheWrongTypeReadsAsTheDefault()
+    {
+        File.WriteAllText(SavePath, """{"text": "1", "half": 0.5, "huge": 99999999999, "flag": true, "list": [1], "none": null, "good": 4}""");
+        using var save = Open();
+        Assert.All(["text", "half", "huge", "flag", "list", "none"], key => Assert.Equal(-1, save.GetInt(key, -1)));
+        Assert.Equal((4, "default"), (save.GetInt("good"), save.GetString("good", "default")));
+    }
+
+    [Fact]
+    public void OnAFullDiskThePlayerIsToldOnceAndTheSaveCatchesUpByItself()
+    {
+        Store(coins: 1);
+        var disk = new FailingDisk { StepsLeft = 0 };
+        using var save = Open(disk);
+        save.SetInt("coins", 2);
+        save.Commit();
+        Assert.True(SpinWait.SpinUntil(() => disk.StepsLeft <= -2, Patience));
+        Assert.Equal(1, StoredCoins());
+
+        disk.StepsLeft = int.MaxValue;
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(SavePath + ".bak") && !File.Exists(SavePath + ".tmp"), Patience));
+        Assert.Equal(2, StoredCoins());
+        Assert.Equal([SaveFile.CannotSaveNotice], _notices.Unshown);
+    }
+
+    [Fact]
+    public void ASecondCopyIsRefusedUntilTheFirstHasGone()
+    {
+        var folder = new DataFolder(_folder["not yet made"]);
+        using (folder.Claim())
+        {
+            Assert.Contains("already running", Assert.Throws<SaveException>(folder.Claim).Message);
+        }
+
+        using var claim = folder.Claim();
+        Assert.NotNull(claim);
+    }
+
+    private SaveFile Open(Disk? disk = null) => SaveFile.Open(new DataFolder(_folder.Location, disk), _notices);
+
+    private void Store(int coins, int stoves = 0, string note = "", Disk? disk = null)
+    {
+        using var save = Open(disk);
+        save.SetInt("coins", coins);
+        save.SetInt("stoves", stoves);
+        save.SetString("note", note);
+        save.Commit();
+    }
+
+    private int StoredCoins()
+    {
+        using var save = Open();
+        return save.GetInt("coins");
+    }
+
+    /// <summary>Fails for good after so many steps, which can be in the middle of a write or of a replacement.</summary>
+    private sealed class FailingDisk : Disk
+    {
+        public volatile int StepsLeft;
+
+        public override void Write(string path, byte[] content)
+        {
+            Step(() => base.Write(path, content[..(content.Length / 2)]));
+            Step(() => base.Write(path, content));
+        }
+
+        public override void Move(string from, string to) => Step(() => base.Move(from, to));
+
+        public override void Replace(string from, string to, string backup)
+        {
+            Step(() => File.Delete(backup));
+            Step(() => base.Replace(from, to, backup));
+        }
+
+        private void Step(Action step)
+        {
+            if (Interlocked.Decrement(ref StepsLeft) < 0)
+            {
+                throw new IOException("No space left on device");
+            }
+
+            step();
+        }
+    }
+}
