@@ -12,8 +12,11 @@ public sealed record PlaySetup
     /// <summary>Stands in for the shipped level data.</summary>
     public string? LevelData { get; init; }
 
-    /// <summary>Runs once the runtime exists. The default is a game without any outside service.</summary>
-    public Func<OutsideServices> Services { get; init; } = () => new();
+    /// <summary>Where the outside services keep their files.</summary>
+    public IDataFiles Files { get; init; } = new MemoryFiles();
+
+    /// <summary>Runs once the runtime exists. Null gives the desktop's own services, whose links go to <see cref="Play.OpenedLinks"/>.</summary>
+    public Func<OutsideServices>? Services { get; init; }
 
     /// <summary>The last word on the host, to add a painter's preparer or an audio output.</summary>
     public Func<Host, Host> Host { get; init; } = host => host;
@@ -44,7 +47,7 @@ public sealed partial class Play
             WallClock = () => Clock,
             Seed = _setup.Seed,
         }));
-        Runtime.Services = _setup.Services();
+        Runtime.Services = _setup.Services?.Invoke() ?? LocalServices.Create(VelmoraCatalog.Entries, _setup.Files, new(AssetsFolder, NoteLink));
         VelmoraGame.Install();
     }
 

@@ -1,7 +1,7 @@
 namespace Velmora.Game;
 
 /// <summary>The consent dialog of the start-up scene and the menu.</summary>
-internal static class ConsentDialog
+public static class ConsentDialog
 {
     private static readonly Vec2 Page = (1060, 540);
 
