@@ -5,8 +5,8 @@ internal sealed class CookingFilm(Restaurant restaurant, Vec2 size) : Component
 {
     private const float Flight = 0.35f;
     private const float CookingTime = 1.2f;
-    private const float PlateSize = 250;
-    private const float StoveSize = 190;
+    private const float PlateSize = 230;
+    private const float StoveHeight = 160;
 
     private static readonly Vec2 Above = (0, 330);
 
@@ -55,12 +55,12 @@ internal sealed class CookingFilm(Restaurant restaurant, Vec2 size) : Component
         var stove = AddStove(poster);
         var plate = AddPlate(poster);
         var caption = poster.AddWords("Cook with the Chef", restaurant.Captions[0]);
-        var item = stove.AddImage(restaurant.Food[$"{restaurant.Ingredient}-raw-2"], (0, 12));
+        var item = stove.AddImage(restaurant.Ingredient("raw"), (0, 12));
         DropIn(item.Node);
         yield return Wait.Seconds(Flight);
 
         AddSteam(stove);
-        var cooked = item.Node.AddImage(restaurant.Food[$"{restaurant.Ingredient}-cooked-2"]);
+        var cooked = item.Node.AddImage(restaurant.Ingredient("cooked"));
         cooked.Alpha = 0;
         cooked.FadeTo(1, CookingTime).Eased(Ease.Linear);
         yield return Wait.Seconds(CookingTime);
@@ -70,7 +70,7 @@ internal sealed class CookingFilm(Restaurant restaurant, Vec2 size) : Component
         yield return Wait.Seconds(Flight);
 
         caption.Text = restaurant.Captions[1];
-        plate.AddImage(restaurant.Food[restaurant.Dish[restaurant.CookedLayer]]);
+        plate.AddImage(restaurant.Ingredient("plated"));
         foreach (string topping in restaurant.Dish[(restaurant.CookedLayer + 1)..])
         {
             yield return Wait.Seconds(0.5f);
@@ -84,11 +84,11 @@ internal sealed class CookingFilm(Restaurant restaurant, Vec2 size) : Component
 
     private Node AddStove(Poster poster)
     {
-        var stove = poster.Scene.AddImage(restaurant.Stove, poster.Place(-0.05f, 2) + (0, 16)).Node;
-        stove.Scale = StoveSize / restaurant.Stove.Box.Width;
+        var stove = poster.Scene.AddImage(restaurant.Stove, poster.Place(0, 2) + (0, 18)).Node;
+        stove.Scale = StoveHeight / restaurant.Stove.Box.Height;
         return stove;
     }
 
     private Node AddPlate(Poster poster) =>
-        Posters.AddDish(poster.Scene, restaurant, restaurant.Dish[..restaurant.CookedLayer], poster.Place(0.92f, 2) + (0, 12), PlateSize);
+        Posters.AddDish(poster.Scene, restaurant, restaurant.Dish[..restaurant.CookedLayer], poster.Place(0.96f, 2) + (0, 12), PlateSize);
 }

@@ -12,7 +12,7 @@ internal static class Posters
         {
             var (dish, icon) = tip.Steps[i];
             var place = poster.Place(i, tip.Steps.Length);
-            AddDish(poster.Scene, tip.Restaurant, dish, place, room);
+            AddDish(poster.Scene, tip.Restaurant, dish, place, room * 0.92f);
 
             var bubble = poster.Scene.AddImage(Art.Sheet("house/posters")["bubble"], place + (0, 118)).Node;
             bubble.AddIcon(icon, (0, 8), 60);
@@ -28,7 +28,7 @@ internal static class Posters
         var town = Art.Sheet("menu/home");
         float left = 190 - poster.Width / 2, right = (poster.Width + left) / 2 - 145;
         poster.Scene.AddImage(town["square"], (-480, -290)).Node.Scale = 0.5f;
-        poster.Scene.AddImage(town["bunting"], (-poster.Width / 2, 150)).Node.Scale = 0.5f;
+        poster.Scene.AddImage(town["bunting-left"], (-poster.Width / 2, 150)).Node.Scale = 0.5f;
         poster.Scene.AddImage(town["bunting-right"], (poster.Width / 2, 150)).Node.Scale = 0.5f;
         poster.Scene.AddImage(town[restaurant.House], (left, 28), (290, 262));
         poster.Scene.AddShowpiece(null, (right + 60, 30), 230);

@@ -11,7 +11,6 @@ internal sealed record Restaurant(string Name, string Folder, string House, stri
             Dish = ["plate", "pretzel-plated-1", "chocolate-plated-3", "sprinkles-plated-1"],
             Drink = ["coffee-order-1"],
             Sweet = ["fruit-1"],
-            Ingredient = "pretzel",
             CookedLayer = 1,
             Captions = ["Twist the dough and bake it golden...", "...dip it in chocolate, add sprinkles...", "...and serve it warm!"],
         },
@@ -20,7 +19,6 @@ internal sealed record Restaurant(string Name, string Folder, string House, stri
             Dish = ["burger-plate", "bun-plated-2", "patty-plated-2", "fries-plated-2", "ketchup-plated-2"],
             Drink = ["juice-order-2"],
             Sweet = ["cake-2"],
-            Ingredient = "patty",
             CookedLayer = 2,
             Captions = ["Sear the patty until it sizzles...", "...add fries and a swirl of ketchup...", "...and order up!"],
         },
@@ -29,7 +27,6 @@ internal sealed record Restaurant(string Name, string Folder, string House, stri
             Dish = ["chicken-plate", "rice-plated-2", "chicken-plated-2", "lemon-plated-2", "chatni-plated-2"],
             Drink = ["juice-2"],
             Sweet = ["laddu-2"],
-            Ingredient = "chicken",
             CookedLayer = 2,
             Captions = ["Roast the chicken in its spices...", "...add lemon and a spoon of chatni...", "...and watch the queue grow!"],
         },
@@ -38,7 +35,6 @@ internal sealed record Restaurant(string Name, string Folder, string House, stri
             Dish = ["bun-plate-2", "bun-plated-2", "bbq-plated-2", "mash-plated-2", "chatni-plated-2"],
             Drink = ["tea-cup-2"],
             Sweet = ["patis-2"],
-            Ingredient = "bbq",
             CookedLayer = 2,
             Captions = ["Turn the skewers over the embers...", "...add creamy mash and green sauce...", "...and dinner is served!"],
         },
@@ -51,10 +47,7 @@ internal sealed record Restaurant(string Name, string Folder, string House, stri
 
     public required string[] Sweet { get; init; }
 
-    /// <summary>What its film cooks: the stem of the stove's, the raw and the cooked picture.</summary>
-    public required string Ingredient { get; init; }
-
-    /// <summary>The layer of <see cref="Dish"/> that the ingredient becomes.</summary>
+    /// <summary>The layer of <see cref="Dish"/> that its film cooks, an id of the form "ingredient-plated-stage".</summary>
     public required int CookedLayer { get; init; }
 
     /// <summary>For the film's three acts.</summary>
@@ -64,7 +57,10 @@ internal sealed record Restaurant(string Name, string Folder, string House, stri
 
     public ArtSheet Food => Art.Sheet($"{Folder}/food");
 
-    public Picture Stove => Art.Sheet($"{Folder}/stations")[$"{Ingredient}-stove"];
+    public Picture Stove => Art.Sheet($"{Folder}/stations")[$"{Dish[CookedLayer].Split('-')[0]}-stove"];
 
     public float PlateWidth => Food[Dish[0]].Box.Width;
+
+    /// <param name="state">"raw", "cooked" or "plated".</param>
+    public Picture Ingredient(string state) => Food[Dish[CookedLayer].Replace("plated", state, StringComparison.Ordinal)];
 }

@@ -5,7 +5,7 @@ internal sealed class WindowPlugin(ServiceLayers layers) : INativePlugin
 {
     public void ShowToast(string text) => layers.Toasts.Show(text, Ui.Icons["chef-hat"]);
 
-    public void ShowExitDialog() => Question.Ask(layers, "Closing Time", "Shut the kitchen for today?", ("Stay", "Quit"), wantsToQuit =>
+    public void ShowExitDialog() => Question.Ask(layers, "Closing Time", "Hang up your apron and shut the kitchen for today?", ("Stay", "Quit"), wantsToQuit =>
     {
         if (wantsToQuit)
         {

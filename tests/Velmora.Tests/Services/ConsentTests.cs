@@ -36,7 +36,7 @@ public sealed class ConsentTests
         using var stage = new ServiceStage(setup, services => services with { Notifications = new LaunchedByReminder() });
         Assert.False(stage.Play.Shows("Consent"));
 
-        Assert.False(stage.Play.Load("Stage").Wait(1).Shows("Consent"));
+        Assert.False(stage.Play.Show(root => ConsentDialog.Build(root)).Wait(1).Shows("Consent"));
         Assert.True(RewardedVideoAd.Instance!.IsLoaded);
         Assert.Equal(["app\tapp_activated", "app\tnotification_app_open", "events\tnotification_app_open"], Logged(setup));
     }
@@ -76,16 +76,16 @@ public sealed class ConsentTests
     public void ThePlatformsQuestionIsAskedOnceAndRemembered()
     {
         var setup = new PlaySetup();
-        var play = new Play(setup);
-        Scenes.Register("Native", root => root.Add("Consent").Add(new GDPRConsent()));
-        Assert.Null(play.Load("Native").Tap("No").Wait(1).Load("Native").AimAt("No"));
+        var play = new Play(setup).Show(Build).Tap("No").Wait(1);
+        Assert.Null(play.Show(Build).AimAt("No"));
 
         var ads = new NotedMediation();
         play = new Play(setup);
         play.Runtime.Services = App.Services with { Mediation = ads };
-        play.Runtime.Kept.Add("Consent").Add(new GDPRConsent());
-        Assert.Null(play.Frame().AimAt("No"));
+        Assert.Null(play.Show(Build).AimAt("No"));
         Assert.Equal(["start False"], ads.Calls);
+
+        static void Build(Node root) => root.Add("Consent").Add(new GDPRConsent());
     }
 
     [Fact]

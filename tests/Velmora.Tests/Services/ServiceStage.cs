@@ -8,8 +8,7 @@ internal sealed class ServiceStage : IDisposable
         Log.Written += Note;
         Play = new Play(setup);
         Play.Runtime.Services = change?.Invoke(App.Services) ?? App.Services;
-        Scenes.Register("Stage", root => ConsentDialog.Build(root));
-        Play.Load("Stage");
+        Play.Show(root => ConsentDialog.Build(root));
     }
 
     public Play Play { get; }

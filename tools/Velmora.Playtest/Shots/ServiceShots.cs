@@ -1,0 +1,72 @@
+namespace Velmora.Playtest;
+
+internal sealed class ServiceShots : Album
+{
+    protected override IEnumerable<Shot> Shots =>
+    [
+        new("services-consent", () => Asked().Wait(1)),
+        new("services-consent-built-in", () => Asked(new() { Services = () => new() }).Wait(1)),
+        .. Enumerable.Range(1, 8).Select(number => new Shot($"services-poster-{number}", () => Poster(number))),
+        .. Enumerable.Range(1, 4).Select(number => new Shot($"services-film-{number}", () => Film(number))),
+        new("services-banner-loading", () => Do(PlexoVornikUtills.showBigBannerForLOading)),
+        new("services-banner-loading2", () => { var p = Do(PlexoVornikUtills.showBigBannerForLOading); PlexoVornikUtills.showBigBannerForLOading(); return p.Wait(1); }),
+        new("services-achievements", () => Do(() =>
+        {
+            GameServices.unlockAchievement(GameConstants.achievment100Drinks);
+            GameServices.unlockAchievement(GameConstants.achievment500Dishes);
+            GameServices.showAcievements();
+        })),
+        new("services-leaderboard", () => Do(() =>
+        {
+            Array.ForEach([340, 12850, 95, 2210, 760, 1480, 515], score => GameServices.SubmitScore(GameConstants.coinsLeaderBoard, score));
+            GameServices.showLeaderboard(GameConstants.coinsLeaderBoard);
+        })),
+        new("services-leaderboard-empty", () => Do(() => GameServices.showLeaderboard(GameConstants.gemsLeaderBoard))),
+        new("services-reminder", () => Do(() =>
+            LocalNotifications.SchedulewithCallBack(0, "Velmora-Restaurant Game", "You Daily Free Reward is Ready to be Collected.")).Wait(1)),
+        new("services-exit", () => Do(PlexoVornikUtills.showExitAd)),
+        new("services-platform-consent", () => Do(() => Scenes.Root.Add("Consent").Add(new GDPRConsent()))),
+    ];
+
+    private static Play Asked(PlaySetup? setup = null) => new Play(setup).Show(root =>
+    {
+        root.Add(HomeScenery.Build());
+        ConsentDialog.Build(root);
+    });
+
+    private static Play Do(Action action)
+    {
+        var play = Asked().AnswerConsent();
+        action();
+        return play.Wait(1);
+    }
+
+    // Banners use up the posters before the one that is wanted, and the player reaches a restaurant after each announcement.
+    private static Play Poster(int number)
+    {
+        var play = Asked().AnswerConsent().Wait(180);
+        for (int shown = 1; shown < number; shown++)
+        {
+            PlexoVornikUtills.showBigBannerForLOading();
+            play.Frame();
+            Prefs.SetFlag(Progress.OpenKey(GameConstants.levelNumberForTutorial[shown / 3]));
+        }
+
+        PlexoVornikUtills.hideBigBanner();
+        PlexoVornikUtills.showAd(AdPlacement.Results);
+        return play.Wait(1);
+    }
+
+    // Each film is caught at another moment.
+    private static Play Film(int number)
+    {
+        var play = Asked().AnswerConsent();
+        for (int shown = 0; shown < number; shown++)
+        {
+            play.Wait(6);
+            PlexoVornikUtills.showRewardedVideo();
+        }
+
+        return play.Wait(number);
+    }
+}
