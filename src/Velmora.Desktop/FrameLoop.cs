@@ -19,6 +19,8 @@ internal sealed unsafe class FrameLoop(Window window, Renderer renderer, Runtime
     private bool _isMinimised;
     private bool _isClosed;
 
+    public event Action<bool>? MinimisedChanged;
+
     /// <returns>Whether the game goes on.</returns>
     public bool RunFrame()
     {
@@ -79,6 +81,7 @@ internal sealed unsafe class FrameLoop(Window window, Renderer renderer, Runtime
             _isMinimised = isMinimised;
             _frameStart = Stopwatch.GetTimestamp();
             runtime.SetPaused(isMinimised);
+            MinimisedChanged?.Invoke(isMinimised);
         }
     }
 }

@@ -48,14 +48,17 @@ internal static class Program
         using var save = SaveFile.Open(folder, notices);
         using var window = Window.Open();
         using var renderer = new Renderer(window);
+        var readText = Host.TextsIn(Assets.Folder);
+        using var speaker = Speaker.Open(readText);
         var runtime = new Runtime(new Host
         {
             Preferences = save,
             Art = art,
-            ReadText = Host.TextsIn(Assets.Folder),
+            ReadText = readText,
             WallClock = () => DateTime.Now,
             Seed = Random.Shared.Next(),
             Screen = () => window.Screen,
+            Audio = speaker?.Output,
             Preparer = renderer.Preparer,
         });
         VelmoraGame.Install();
@@ -63,6 +66,7 @@ internal static class Program
         icon.PutOn(window);
 
         using var loop = new FrameLoop(window, renderer, runtime);
+        loop.MinimisedChanged += isMinimised => speaker?.SetPaused(isMinimised);
         while (loop.RunFrame())
         {
             notices.ShowOn(runtime.Services.Plugin);
