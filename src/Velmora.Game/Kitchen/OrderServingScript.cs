@@ -11,6 +11,12 @@ public abstract class OrderServingScript : GameComponent, ITapReceiver
 
     public bool isDrink { get; init; }
 
+    /// <summary>A tap offers it to the customers.</summary>
+    public abstract bool IsReady { get; }
+
+    /// <summary>It is on its way to a customer or the bin.</summary>
+    public bool IsInFlight => Node.IgnoresTaps;
+
     public abstract void OnPointerClick();
 
     /// <summary>A customer has taken it; its id and price have been read.</summary>
@@ -18,4 +24,13 @@ public abstract class OrderServingScript : GameComponent, ITapReceiver
 
     /// <summary>It was tapped, but is in no waiting customer's order.</summary>
     public virtual void OnNobodyWantsIt() { }
+
+    /// <summary>A tutorial is marked done when its last hint shows, and that hint asks for this tap.</summary>
+    protected static void CloseHintOf(string lesson)
+    {
+        if (Prefs.IsSet(lesson))
+        {
+            Tutorial.instance.offTutorial();
+        }
+    }
 }

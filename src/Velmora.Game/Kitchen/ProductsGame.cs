@@ -45,22 +45,22 @@ public sealed class ProductsGame : Component
 
     public string BBQ_SteakComboID(IReadOnlyList<string> ingridients) => Grilled(ingridients, "B1_3", "B2_3", "B3_3");
 
-    public string fruitId() => "B1_0";
+    public static string fruitId() => "B1_0";
 
-    public string coffeeId() => "C1_0";
+    public static string coffeeId() => "C1_0";
 
-    public string cakeId() => "C1_1";
+    public static string cakeId() => "C1_1";
 
-    public string drinkId() => "D1_1";
+    public static string drinkId() => "D1_1";
 
-    public string glass_Suger_Can_ID() => "C1_2";
+    public static string glass_Suger_Can_ID() => "C1_2";
 
     /// <summary>The laddu's id.</summary>
-    public string nan_ID() => "D1_2";
+    public static string nan_ID() => "D1_2";
 
-    public string TeaID() => "C1_3";
+    public static string TeaID() => "C1_3";
 
-    public string Patis_ID() => "D1_3";
+    public static string Patis_ID() => "D1_3";
 
     protected override void Awake()
     {

@@ -3,6 +3,39 @@ namespace Velmora.Game;
 // Stations never call one another: they hand their items to these relays.
 public sealed partial class GameManager
 {
+    /// <summary>Any raw ingredient, not only meat.</summary>
+    public void assignMeatToStove(CookingItem item) => stations.stoveManager.placeItemOnStove(item);
+
+    public void placeMeatInPLate(CookingItem item) => stations.plateManager.placeCookingItemInPlate(item);
+
+    public void clickeOnVegitable(Topping vegi) => stations.plateManager.adAdOn(vegi);
+
+    public void clickeOnSauce(Topping sauce) => stations.plateManager.adAdOn(sauce);
+
+    public void clickeOnSweet(Topping sweet) => stations.plateManager.adAdOn(sweet);
+
+    public void jugFillGlass(Glass glass) => stations.juicer?.jugFillGlass(glass);
+
+    public void glassFilled() => stations.glassHolderManager.glassFilled();
+
+    public void placeJugOnOriginalPlace() => stations.juicer?.placeJugOnOriginalPlace();
+
+    public void upgradeJuicer() => stations.juicer?.upgradeItem();
+
+    public void jugFillCup(CoffeeCup cup) => stations.coffeeMaker?.jugFillCup(cup);
+
+    public void cupFilled() => stations.glassHolderManager.cupFilled();
+
+    public void placeCoffeeCattleOnOriginalPlace() => stations.coffeeMaker?.placeCoffeeCattleOnOriginalPlace();
+
+    public void sendCakeOnPositions(HeldItem cake) => stations.dessertHolderManager.placeCakesOnTable(cake);
+
+    public void sendFrfiesOnPositions(HeldItem fries) => stations.dessertHolderManager.placeFriesOnTable(fries);
+
+    public void sendOnionRingsOnPositions(HeldItem onionRings) => stations.dessertHolderManager.placeOnionRingsOnTable(onionRings);
+
+    public void sendFruitOnPositions(HeldItem fruit) => stations.dessertHolderManager.placeFruitsOnTable(fruit);
+
     public void clickedOnItemForServing(Node plateClicked)
     {
         Log.Error($"2 : {plateClicked.Get<OrderServingScript>().idOfProduct}");
@@ -28,11 +61,39 @@ public sealed partial class GameManager
             case PowerUpKind.HappyCustomers:
                 customerManager.activeHappyCustomerPowerUp();
                 break;
+            case PowerUpKind.BurntSave:
+                stations.stoveManager.saveBurntPowerUp();
+                break;
+            case PowerUpKind.InstantCooking:
+                stations.stoveManager.activeInstantCooking();
+                stations.FryerManager.activeInstantCooking();
+                break;
             case PowerUpKind.DoubleCoins:
                 doubleCoinsOn = true;
                 break;
         }
     }
 
-    private void UpgradeItemsAllItems() => Log.Debug($"{gpNumber}");
+    /// <summary>Has every station take on its bought stage and its unlock, once a level.</summary>
+    private void UpgradeItemsAllItems()
+    {
+        Log.Debug($"{gpNumber}");
+
+        // The machines come before their vessels, so that each one's own gets the first pour.
+        stations.coffeeMaker?.upgradeItem();
+        upgradeJuicer();
+        Array.ForEach(stations.Makers, maker => maker.upgradeItem());
+        stations.cupCakes?.DoActiveItems();
+        stations.DishesHolderManager?.upgradeItems();
+        stations.sweetManager.upgradItems();
+
+        stations.dessertHolderManager.upgradeCakeHolder();
+        stations.plateManager.upgradePlates();
+        stations.stoveManager.upgradeStoves();
+        stations.cookingItemManager.upgradeMeat();
+        stations.glassHolderManager.upgradeGlassHolders();
+        stations.vegitableManager.upgradeVegitable();
+        stations.sauceManager.upgradSauce();
+        stations.FryerManager.upgradeVegitable();
+    }
 }

@@ -1,0 +1,87 @@
+namespace Velmora.Game;
+
+/// <summary>
+/// A glass or cup that is filled under its machine, waits on the table, is served, and comes back empty.
+/// Its first child is the drink in it.
+/// </summary>
+public abstract class Vessel : Product
+{
+    protected Vessel(string dish, Tunable price, string stageKey)
+        : base(price, stageKey, lesson: dish) => (idOfProduct, isDrink) = (dish, true);
+
+    /// <summary>The drink, by stage.</summary>
+    public Picture[] fillImages { get; init; } = [];
+
+    /// <summary>Under the machine's spout, on the canvas.</summary>
+    public Vec2 glassPosition { get; init; }
+
+    /// <summary>Where it waits when full, on the canvas.</summary>
+    public Vec2 glassPositionOnTable { get; init; }
+
+    /// <summary>The upgrade stage that brings this vessel.</summary>
+    public int unlockedNumber { get; init; }
+
+    /// <summary>Shown on the table until then.</summary>
+    public Node? LockPicture { get; init; }
+
+    public bool isLocked { get; set; }
+
+    public bool isFilled { get; private set; }
+
+    public bool NeedsFilling => !isFilled && !isLocked;
+
+    public override bool IsReady => isFilled;
+
+    public Image Liquid => Node.Children[0].Image;
+
+    protected GlassHolderManager glassHolderManager => field ??= Scenes.Get<GlassHolderManager>();
+
+    public override void upgradeItem()
+    {
+        base.upgradeItem();
+        Liquid.Picture = fillImages.Bought(StageKey);
+        isLocked &= !StageFlags.IsBought(StageKey, unlockedNumber);
+        Node.Active = !isLocked;
+        LockPicture?.Active = isLocked;
+        AskToBeFilled();
+    }
+
+    /// <summary>It can be served from now on, while it still slides to the table.</summary>
+    public void BecomeFull()
+    {
+        isFilled = true;
+        Node.MoveTo(glassPositionOnTable, 1);
+    }
+
+    public override void onServingAction()
+    {
+        // One that was served early is still sliding to the table.
+        Node.StopTweens();
+        Node.WorldPosition = glassPosition;
+        Node.Scale = 1;
+        Liquid.Fill = 0;
+        isFilled = false;
+        RestartPouring();
+    }
+
+    protected override void Offer() => glassHolderManager.clickedOnItemForServing(Node);
+
+    protected abstract void AskToBeFilled();
+
+    protected abstract void RestartPouring();
+}
+
+/// <summary>The diner's juice.</summary>
+public sealed class Glass() : Vessel(ProductsGame.drinkId(), ItemsEconomy.PRICE_OF_COLD_DRINK, GameConstants.unlockJuiceGlasses)
+{
+    protected override void AskToBeFilled() => glassHolderManager.fillGlass(this);
+
+    protected override void RestartPouring() => glassHolderManager.glassFilled();
+}
+
+public sealed class CoffeeCup() : Vessel(ProductsGame.coffeeId(), ItemsEconomy.PRICE_OF_COFFEE, GameConstants.unlockCoffeeCups)
+{
+    protected override void AskToBeFilled() => glassHolderManager.fillCup(this);
+
+    protected override void RestartPouring() => glassHolderManager.cupFilled();
+}
