@@ -11,6 +11,10 @@ public static class VelmoraGame
 
         Scenes.Register(SceneNames.StartUp, StartUpScene.Build);
         Scenes.Register(SceneNames.MainMenu, MenuScene.Build);
+        Scenes.Register(SceneNames.Kitchens[0], Cafe.Build);
+        Scenes.Register(SceneNames.Kitchens[1], Diner.Build);
+        Scenes.Register(SceneNames.Kitchens[2], IndianKitchen.Build);
+        Scenes.Register(SceneNames.Kitchens[3], ThaiKitchen.Build);
 
         Keep("ItemsEconomy", _ => new ItemsEconomy());
         Keep("SoundManager", SoundRack.Build);
