@@ -6,6 +6,9 @@ public sealed record AudioClip(string Name);
 /// <summary>Where audio sources send what they play.</summary>
 public interface IAudioOutput
 {
+    /// <summary>Gets a piece of music ready, so that it can begin on time.</summary>
+    void Prepare(AudioClip music);
+
     /// <summary>Starts the clip beside whatever is already sounding.</summary>
     void Play(AudioSource source, AudioClip clip, float volume, bool loops);
 
@@ -31,6 +34,9 @@ public sealed class AudioSource : Component
     public bool IsPlaying { get; private set; }
 
     private static IAudioOutput? Output => Runtime.Current.Host.Audio;
+
+    /// <inheritdoc cref="IAudioOutput.Prepare"/>
+    public static void Prepare(AudioClip music) => Output?.Prepare(music);
 
     /// <summary>Plays <see cref="Clip"/> from its start, again and again.</summary>
     public void Play()

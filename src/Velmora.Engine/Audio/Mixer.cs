@@ -13,6 +13,8 @@ public sealed class Mixer(ClipLibrary library) : IAudioOutput
     private readonly List<Playback> _playing = [];
     private float _limiterGain = 1;
 
+    public void Prepare(AudioClip music) => library.Music(music.Name);
+
     public void Play(AudioSource source, AudioClip clip, float volume, bool loops)
     {
         var pcm = loops ? library.Music(clip.Name) : library.Effect(clip.Name);

@@ -15,6 +15,15 @@ public sealed partial class SoundManager : Component
 
     public static bool IsMusicOn => Prefs.IsSet(GameConstants.musicStatus, fallback: true);
 
+    /// <summary>For a scene that is loading: its track is then ready when it starts.</summary>
+    public static void PrepareTrack(AudioClip track)
+    {
+        if (IsMusicOn)
+        {
+            AudioSource.Prepare(track);
+        }
+    }
+
     public void playMusic()
     {
         if (IsMusicOn)

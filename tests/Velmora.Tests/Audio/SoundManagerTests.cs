@@ -51,11 +51,26 @@ public sealed class SoundManagerTests
         Assert.Equal(["buttons-1 1", "buttons-2 1", "buttons-3 1", "pop-up-1 1"], _ear.Sounding.Distinct().Order());
     }
 
+    [Fact]
+    public void ALoadingSceneHasItsMusicPreparedUnlessMusicIsOff()
+    {
+        Scenes.Prepare(SceneNames.MainMenu);
+        Prefs.SetFlag(GameConstants.musicStatus, false);
+        SoundManager.PrepareTrack(Sound.mainMenuMusic);
+
+        Assert.Equal(["music-map"], _ear.Prepared);
+        Assert.Empty(_ear.Sounding);
+    }
+
     private sealed class Ear : IAudioOutput
     {
         private readonly List<(AudioSource Source, string Clip)> _sounding = [];
 
         public IEnumerable<string> Sounding => _sounding.Select(sound => sound.Clip);
+
+        public List<string> Prepared { get; } = [];
+
+        public void Prepare(AudioClip music) => Prepared.Add(music.Name);
 
         public void Play(AudioSource source, AudioClip clip, float volume, bool loops) => _sounding.Add((source, $"{clip.Name} {volume}"));
 

@@ -14,6 +14,7 @@ internal static class KitchenScene
     /// <param name="furnish">What the restaurant adds.</param>
     public static void Build(Node root, int restaurant, string artFolder, Furnish furnish)
     {
+        SoundManager.PrepareTrack(SoundManager._instance.gamePlayMusic[restaurant]);
         var sheet = Art.Sheet($"{artFolder}/room");
         var room = root.Add("Room");
         var guests = root.Add("Customers");

@@ -7,6 +7,8 @@ internal static class MenuScene
 {
     public static void Build(Node root)
     {
+        SoundManager.PrepareTrack(SoundManager._instance.levelSelectionMusic);
+
         // Never hidden, and first to start: the map is drawn with the energy that the shell has brought up to date.
         var shell = root.Add("Shell");
         var home = root.Add("Home screen");
