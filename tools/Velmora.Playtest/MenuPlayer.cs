@@ -72,7 +72,7 @@ public sealed class MenuPlayer(Play play)
             TapOnRoad(world > from ? "Gate forward" : "Gate back");
             if (Map.worldNumber == from)
             {
-                throw new InvalidOperationException($"The gate out of world {from} stays shut. On screen: {string.Join(" | ", play.Texts)}");
+                throw new InvalidOperationException($"The gate out of world {from} stays shut, with {ItemsEconomy.instance.GET_KEYS} keys.");
             }
         }
 

@@ -1,6 +1,6 @@
 namespace Velmora.Game;
 
-/// <summary>A button that leads into a level. The two in the bonus dialog are no more than this; the road's are <see cref="RoadLevel"/>s.</summary>
+/// <summary>A button that leads into a level: one of the bonus dialog's two, or a <see cref="RoadLevel"/>.</summary>
 public class Level : GameComponent
 {
     public const int SubLevels = 3;
@@ -56,7 +56,8 @@ public class Level : GameComponent
         }
         catch (ContentException e)
         {
-            levelManager.showInformationDialogue($"{(isBonusLevel ? "The bonus level" : $"Level {levelNumber}")} cannot be opened. {e.Message}");
+            string name = isBonusLevel ? "The bonus level" : $"Level {levelNumber}";
+            levelManager.showInformationDialogue($"{name} cannot be opened. {e.Message}");
             return false;
         }
     }

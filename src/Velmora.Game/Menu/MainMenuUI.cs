@@ -30,7 +30,8 @@ public sealed partial class MainMenuUI : GameComponent
 
     public void showEnergy() => energyHandler.showEnergy();
 
-    public void ShowWhyWorldCantOpen(int keysNeeded) => levelSelectionScreen.Get<LevelManager>().ShowWhyLevelCantOpen(keysNeeded, isLevel: false);
+    public void ShowWhyWorldCantOpen(int keysNeeded) =>
+        levelSelectionScreen.Get<LevelManager>().ShowWhyLevelCantOpen(keysNeeded, isLevel: false);
 
     public void clickOnHomeButton()
     {

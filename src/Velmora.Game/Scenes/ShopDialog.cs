@@ -55,7 +55,8 @@ internal static class ShopDialog
         }
 
         shop.gemsAndCoins.ShowOnly(0);
-        var video = dialog.AddButton($"Watch for {Shop.CoinsForVideo} coins", Hue.Green, (0, -340), (820, 140), shop.clickOnGetFreeCoins, "video");
+        var video = dialog.AddButton(
+            $"Watch for {Shop.CoinsForVideo} coins", Hue.Green, (0, -340), (820, 140), shop.clickOnGetFreeCoins, "video");
         video.Node.Name = "Shop free coins";
         video.Node.Image.TapArea = Rect.Around(default, (820, 184));
 

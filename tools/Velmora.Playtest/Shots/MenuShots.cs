@@ -24,8 +24,8 @@ internal sealed class MenuShots : Album
         Of("energy-empty", () => At(6, gems: 40).WithEnergy(0).InMenu().Tap("Energy bar")),
         Of("energy-full", () => At(6).InMenu().Tap("Energy bar")),
         Of("shop-coins", () => At(6).InMenu().Tap("Coin bar")),
-        Of("shop-energy", () => At(6).WithEnergy(1).InMenu().Tap("Energy bar").Tap("Buy energy").Tap("Energy tab")),
-        Of("bonus-tent", () => At(37).InMenu()),
+        Of("shop-energy", () => At(6, gems: 0).WithEnergy(1).InMenu().Tap("Energy bar").Tap("Buy energy").Tap("Energy tab")),
+        Of("bonus-tent", () => At(35).InMenu()),
         Of("bonus-locked", () => At(37).InMenu().TapOnRoad("Bonus tent")),
         Of("bonus-choice", () => At(41).InMenu().TapOnRoad("Bonus tent")),
         Of("bonus-objective", () => At(41).InMenu().OpenBonusLevel(1)),
@@ -68,7 +68,8 @@ internal sealed class MenuShots : Album
         return setup;
     }
 
-    private static MenuPlayer BoostOffer(int gems) => At(8, gems).With(GameConstants.noBurnBoostFirstUse, 1).InMenu().OpenLevel(8).Tap("No Burn");
+    private static MenuPlayer BoostOffer(int gems) =>
+        At(8, gems).With(GameConstants.noBurnBoostFirstUse, 1).InMenu().OpenLevel(8).Tap("No Burn");
 
     private static MenuPlayer Fan()
     {

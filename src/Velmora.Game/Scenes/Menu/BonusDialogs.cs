@@ -2,7 +2,7 @@ using static Velmora.Game.MenuKit;
 
 namespace Velmora.Game;
 
-/// <summary>From the bonus tent into a bonus level. The three share one panel, since the objective screen takes the choice's place.</summary>
+/// <summary>From the bonus tent into a bonus level. The three dialogs share a panel, as one takes another's place.</summary>
 internal static class BonusDialogs
 {
     private static readonly string[] Names = ["Pretzel Café", "Burger Diner"];
@@ -34,7 +34,7 @@ internal static class BonusDialogs
 
     public static Node BuildLocked(Node panel)
     {
-        string message = $"Reach level {LevelManager.BonusLevelsFrom} to open the bonus levels, where endless customers bring coins and gems.";
+        string message = $"Reach level {LevelManager.BonusLevelsFrom} to open the bonus levels, where endless customers pay gems.";
         var notice = panel.AddNotice("Bonus locked", "Bonus Levels", message);
         notice.AddNoticePicture(Markers["bonus"]).Node.AddIcon("padlock", (86, -96), 130);
         notice.AddNoticeButton("OK", Close(notice.Dialog));
@@ -48,7 +48,7 @@ internal static class BonusDialogs
         var rules = screen.AddImage(Ui.Frames["inset"], (240, 80), (720, 420)).Node;
         rules.AddFact("customers", "Serve as many as you can. The customers never stop.", (-290, 134), 670);
         rules.AddFact("angry", "It ends at the third angry customer or the third item thrown away.", (-290, 0), 670);
-        string pay = $"You keep the coins, and every {GameComplete.BonusCoinsPerPayout} of them pay {GameComplete.BonusGemsPerPayout} gems.";
+        string pay = $"Keep the coins. Every {GameComplete.BonusCoinsPerPayout} of them also pay {GameComplete.BonusGemsPerPayout} gems.";
         rules.AddFact("gem", pay, (-290, -134), 670);
 
         var play = screen.AddButton(

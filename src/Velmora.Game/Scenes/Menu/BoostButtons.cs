@@ -9,10 +9,14 @@ internal static class BoostButtons
     {
         var row = panel.Add(new Node("Boosts") { Position = targetScreen.Position, Stretch = targetScreen.Stretch });
         row.Add(new BoostPanel { targetScreen = targetScreen });
-        Add(row, new StoveBoost(), PowerUpKind.BurntSave, "No Burn", gems: 8, "Nothing burns for a whole level, however long it stays on the stove.");
-        Add(row, new StoveInstantBoost(), PowerUpKind.InstantCooking, "Instant Cook", gems: 12, "Food is ready the moment it touches the stove, for a whole level.");
-        Add(row, new CustomerBoost(), PowerUpKind.HappyCustomers, "Happy Guests", gems: 10, "Customers wait with a smile for a whole level. Nobody gets angry.");
-        Add(row, new DoubleCoinsBoost(), PowerUpKind.DoubleCoins, "Double Coins", gems: 15, "Every customer pays twice as much, for a whole level.");
+        Add(row, new StoveBoost(), PowerUpKind.BurntSave, "No Burn", gems: 8,
+            "Nothing burns for a whole level, however long it stays on the stove.");
+        Add(row, new StoveInstantBoost(), PowerUpKind.InstantCooking, "Instant Cook", gems: 12,
+            "Food is ready the moment it touches the stove, for a whole level.");
+        Add(row, new CustomerBoost(), PowerUpKind.HappyCustomers, "Happy Guests", gems: 10,
+            "Customers wait with a smile for a whole level. Nobody gets angry.");
+        Add(row, new DoubleCoinsBoost(), PowerUpKind.DoubleCoins, "Double Coins", gems: 15,
+            "Every customer pays twice as much, for a whole level.");
     }
 
     private static void Add(Node row, Boosts boost, PowerUpKind kind, string title, int gems, string effect)

@@ -6,7 +6,7 @@ internal static class EnergyDialog
 {
     public static EnergyView Build(Node root)
     {
-        const string Message = "Energy comes back by itself, all at once. Or refill it now for gems.";
+        const string Message = "Wait for it to refill by itself, or refill it now for gems.";
         var notice = root.AddPanel("Energy panel").AddNotice("Energy dialog", "Energy", Message, EnergyHandler.BuyPop);
         notice.Dialog.AddCloseButton(On<EnergyHandler>(clock => clock.clickOnCrossOfDialogues()));
         notice.AddNoticePicture(Ui.Icons["energy"]);

@@ -10,7 +10,8 @@ internal static class HomeDialogs
         var dialog = root.AddPanel("About panel").AddSheet("About page", "About", (1060, 620), MainMenuUI.SmallPop);
         dialog.AddCloseButton(On<MainMenuUI>(ui => ui.clickOnCrossOfDialogues(dialog)));
         dialog.AddLogo((0, 130), scale: 0.5f);
-        dialog.AddBody($"Four restaurants, {GameConstants.LastLevel} levels and a lot of hungry people. Thank you for cooking with us!", (0, -34), 32, 860);
+        string thanks = $"Four restaurants, {GameConstants.LastLevel} levels and a lot of hungry people. Thank you for cooking with us!";
+        dialog.AddBody(thanks, (0, -34), 32, 860);
         var settings = App.Services.Settings;
         dialog.AddButton("Rate Us", Hue.Orange, (-220, -180), (400, 116), Link(settings.RateLink), "star");
         dialog.AddButton("Privacy Policy", Hue.Blue, (220, -180), (400, 116), Link(settings.PrivacyLink));
@@ -35,7 +36,8 @@ internal static class HomeDialogs
             card.AddImage(Restaurants[i], (0, 126), (330, 300));
             card.AddText(restaurants[i].Name, (0, -62), 40, 330);
             card.AddBody(restaurants[i].Menu, (0, -140), 28, 320);
-            card.AddImage(Ui.Frames["counter"], (0, -230), (300, 68)).Node.AddText($"From level {GameConstants.levelNumberForTutorial[i]}", (0, 1), 30);
+            card.AddImage(Ui.Frames["counter"], (0, -230), (300, 68)).Node
+                .AddText($"From level {GameConstants.levelNumberForTutorial[i]}", (0, 1), 30);
         }
 
         return page;

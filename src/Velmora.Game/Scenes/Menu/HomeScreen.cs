@@ -16,13 +16,14 @@ internal static class HomeScreen
         home.AddButton("Play", Hue.Green, (960, 116), (480, 168), On<MainMenu>(menu => menu.clickOnPlayButton()), "map").Node
             .Animate(Clips.Pulse(1.4f, 0.03f));
 
-        home.AddMenuButton("Shop", "shop", Hue.Orange, (1644, 104), On<MainMenuUI>(ui => ui.clickOnAboutUsOrShop(ui.shopDialogue)));
+        home.AddMenuButton("Shop", "shop", Hue.Orange, (1822, 280), On<MainMenuUI>(ui => ui.clickOnAboutUsOrShop(ui.shopDialogue)));
         home.AddMenuButton("Free Coins", "video", Hue.Green, (1822, 104), On<MainMenuUI>(ui => ui.clickOnGetFreeCoins()));
         home.AddMenuButton("Awards", "trophy", Hue.Teal, (1822, 980), On<MainMenuUI>(ui => ui.clickOnShowAchievments()), 116);
         AddLeaderboard(home, "Top Coins", "coin", (1822, 826), On<MainMenuUI>(ui => ui.clickOnShowLeaderBoadCoins()));
         AddLeaderboard(home, "Top Gems", "gem", (1822, 672), On<MainMenuUI>(ui => ui.clickOnShowLeaderBoadGems()));
 
-        var tour = home.AddMenuButton("Restaurants", "chef-hat", Hue.Violet, (270, 104), On<ComingUpThings>(page => page.tapOnOpenPage())).Node;
+        var openPage = On<ComingUpThings>(page => page.tapOnOpenPage());
+        var tour = home.AddMenuButton("Restaurants", "chef-hat", Hue.Violet, (104, 972), openPage).Node;
         tour.Add(new ComingUpThings { pageToOpen = HomeDialogs.BuildRestaurantsPage(root), animatorToOFF = tour.Animate(Clips.Pulse()) });
         return AddFan(home, settingsDialog, HomeDialogs.BuildAbout(root));
     }
@@ -32,7 +33,7 @@ internal static class HomeScreen
 
     private static Node AddFan(Node home, Node settings, Node about)
     {
-        var fan = home.Add("Fan", (92, 104));
+        var fan = home.Add("Fan", (104, 104));
         Add("Sounds", "glyph-sound", ui => ui.clickOnSettings(settings));
         Add("About", "glyph-info", ui => ui.clickOnAboutUsOrShop(about));
         Add("Privacy", "glyph-shield", ui => ui.clickOnPrivacyButton());

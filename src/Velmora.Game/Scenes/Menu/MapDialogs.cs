@@ -17,7 +17,7 @@ internal static class MapDialogs
 
     public static Node BuildNoJob(Node root)
     {
-        const string Message = "You have earned all three stars here. There is no job left on this level, but more are waiting down the road!";
+        const string Message = "You have earned all three stars. No job is left here, but more are waiting down the road!";
         var notice = root.AddPanel("No job panel").AddNotice("No job", "All Done Here!", Message, LevelManager.NoJobPop);
         var close = On<LevelManager>(levels => levels.clickOnOkbuttonOfFindJob());
         notice.AddChef("chef-cheering");

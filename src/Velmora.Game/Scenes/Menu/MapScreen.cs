@@ -38,8 +38,8 @@ internal sealed class MapScreen
         }
 
         map.Worlds.ShowOnly(0);
-        map.Node.AddMenuButton("Home", "home", Hue.Blue, (92, 104), On<MainMenuUI>(ui => ui.clickOnHomeButton()));
-        map.Node.AddMenuButton("Daily Wheel", "wheel", Hue.Violet, (1644, 104), On<SpinWheel>(wheel => wheel.ShowSpin()));
+        map.Node.AddMenuButton("Home", "home", Hue.Blue, (104, 104), On<MainMenuUI>(ui => ui.clickOnHomeButton()));
+        map.Node.AddMenuButton("Daily Wheel", "wheel", Hue.Violet, (1630, 104), On<SpinWheel>(wheel => wheel.ShowSpin()));
         map.Node.AddMenuButton("Free Gems", "gift", Hue.Green, (1822, 104), On<LevelManager>(levels => levels.ShowRewardedVideo()));
         return map;
     }
@@ -69,10 +69,10 @@ internal sealed class MapScreen
 
     private static Scrollbar AddScrollbar(ScrollView view)
     {
-        var track = view.Node.AddImage(Ui.Frames["scroll-track"], (-90, -506), (1180, 32), "Scrollbar");
+        var track = view.Node.AddImage(Ui.Frames["scroll-track"], (0, -510), (900, 26), "Scrollbar");
         track.TakesTaps = true;
-        track.TapArea = Rect.Around(default, (1220, Ui.TapSize));
-        var thumb = track.Node.AddImage(Ui.Frames["scroll-thumb"], size: (170, 40));
+        track.TapArea = Rect.Around(default, (940, Ui.TapSize));
+        var thumb = track.Node.AddImage(Ui.Frames["scroll-thumb"], size: (140, 36));
         return track.Node.Add(new Scrollbar { View = view, Thumb = thumb.Node });
     }
 

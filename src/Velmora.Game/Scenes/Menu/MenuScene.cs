@@ -76,7 +76,8 @@ internal static class MenuScene
     {
         var loading = LoadingPanel.Build(root, background: null);
         var backgrounds = loading.Background.Node.Add("Worlds", -Canvas.Centre);
-        loading.Node.Add(new LoadingDecision { Bgs = [.. WorldScenery.All.Select((_, world) => backgrounds.Add(LoadingScenery.Build(world)))] });
+        Node[] views = [.. WorldScenery.All.Select((_, world) => backgrounds.Add(LoadingScenery.Build(world)))];
+        loading.Node.Add(new LoadingDecision { Bgs = views });
         return loading;
     }
 }

@@ -14,7 +14,7 @@ internal static class StartUpScene
         root.Add(SplashScenery.Build());
         var disclaimer = root.AddImage(Ui.Frames["dialog"], (960, 164), (1760, 300), "Disclaimer").Node;
         disclaimer.AddIcon("chef-hat", (-750, 10), 150);
-        disclaimer.AddBody(Disclaimer, (-640, 10), 31, 1080, Align.Left);
+        disclaimer.AddBody(Disclaimer, (-650, 10), 30, 1130, Align.Left);
         disclaimer.AddButton("Got It!", Hue.Green, (660, 6), (320, 130), On<AssetsLoadingScript>(loading => loading.StartDisclaimer()));
 
         var panel = LoadingPanel.BuildBare(root, background: null);

@@ -13,7 +13,8 @@ internal static class TargetScreen
     {
         var screen = panel.AddSheet("Target screen", "", (940, 920), LevelManager.TargetPop);
         screen.AddCloseButton(On<LevelManager>(levels => levels.clickOnCrossButtonOfDialogue(screen)));
-        screen.AddRoundButton("Help", "glyph-info", Hue.Blue, (-376, 300), On<LevelManager>(levels => levels.clickOnShowTargetContent()), 84);
+        var showHelp = On<LevelManager>(levels => levels.clickOnShowTargetContent());
+        screen.AddRoundButton("Help", "glyph-info", Hue.Blue, (-376, 300), showHelp, size: 84);
 
         screen.AddImage(Ui.Frames["glow"], (0, 305), (260, 260)).Node.Stretch = (2.6f, 1);
         var filler = screen.AddBar((0, 300), (420, 60));
@@ -23,10 +24,12 @@ internal static class TargetScreen
         var amount = goal.AddText("", (-6, 44), 66, 220, Align.Left);
         amount.Color = Palette.Gold;
 
-        var upgrade = screen.AddButton("Upgrade", Hue.Orange, (-212, ButtonRow), ButtonSize, On<LevelManager>(levels => levels.clickOnUpgradeButton()));
+        var upgrade = screen.AddButton(
+            "Upgrade", Hue.Orange, (-212, ButtonRow), ButtonSize, On<LevelManager>(levels => levels.clickOnUpgradeButton()));
         var mark = upgrade.Hidden().Node.AddIcon("alert", (176, 56), 76).Node;
         mark.Animate(Clips.Pulse(0.7f, 0.12f));
-        var play = screen.AddButton("Play", Hue.Green, (0, ButtonRow), ButtonSize, On<LevelManager>(levels => levels.clickOnPlayButtonOfTargetScreen()));
+        var play = screen.AddButton(
+            "Play", Hue.Green, (0, ButtonRow), ButtonSize, On<LevelManager>(levels => levels.clickOnPlayButtonOfTargetScreen()));
 
         BoostButtons.Build(panel, screen);
         BoostDialogs.Build(panel);

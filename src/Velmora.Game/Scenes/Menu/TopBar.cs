@@ -2,20 +2,20 @@ using static Velmora.Game.MenuKit;
 
 namespace Velmora.Game;
 
-/// <summary>Energy, coins, gems and keys, along the top of the map and of the home screen.</summary>
+/// <summary>Energy, coins, gems and keys, along the top of the menu, with a gap for the hat of the home screen's logo.</summary>
 internal sealed record TopBar(WalletCounter Energy, Label EnergyTimer, WalletCounter Coins, WalletCounter Gems, Label Keys)
 {
     public static TopBar Build(Node root)
     {
         var bar = root.Add("Top bar", (Canvas.Centre.X, 1024));
-        var energy = AddCounter(bar, "Energy bar", "energy", -450, On<EnergyHandler>(clock => clock.clickOnBuyEnergyDialogue()));
+        var energy = AddCounter(bar, "Energy bar", "energy", -590, On<EnergyHandler>(clock => clock.clickOnBuyEnergyDialogue()));
         var timer = energy.Text.Node.Parent!.AddText("", energy.Text.Node.Position, 36, 140).Hidden();
         return new TopBar(
             energy,
             timer,
-            AddCounter(bar, "Coin bar", "coin", -120, OpenShop(panel: 0)),
-            AddCounter(bar, "Gem bar", "gem", 210, OpenShop(panel: 1)),
-            bar.AddCounter("Key bar", "key", (500, 0), 190).Text);
+            AddCounter(bar, "Coin bar", "coin", -260, OpenShop(panel: 0)),
+            AddCounter(bar, "Gem bar", "gem", 280, OpenShop(panel: 1)),
+            bar.AddCounter("Key bar", "key", (580, 0), 210).Text);
     }
 
     private static WalletCounter AddCounter(Node bar, string name, string icon, float x, Action onClick)
@@ -32,6 +32,6 @@ internal sealed record TopBar(WalletCounter Energy, Label EnergyTimer, WalletCou
     private static Action OpenShop(int panel) => On<MainMenuUI>(ui =>
     {
         ui.clickOnAboutUsOrShop(ui.shopDialogue);
-        ui.shopDialogue.Get<Shop>().gemsAndCoins.ShowOnly(panel);
+        ui.shopDialogue.Get<Shop>().clickOnEnableMode(panel);
     });
 }

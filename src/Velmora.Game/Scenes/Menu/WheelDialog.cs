@@ -16,16 +16,19 @@ internal static class WheelDialog
         var dialog = root.AddPanel("Wheel panel").AddSheet("Wheel", "Daily Wheel", (1480, 900), SpinWheel.WheelPop);
         dialog.AddCloseButton(On<SpinWheel>(wheel => wheel.clickOnCrossButton()));
         var board = dialog.AddImage(Ui.Frames["inset"], (420, 90), (520, 490)).Node;
-        board.AddFact("gift", "Every spin wins: coins, gems or a boost.", (-190, 156), 470, 32);
+        board.AddFact("gift", "Win coins, gems or a boost.", (-190, 156), 470, 32);
         board.AddFact("clock", "One free spin every 24 hours.", (-190, 0), 470, 32);
         board.AddFact("video", "Watch a video to spin once more.", (-190, -156), 470, 32);
-        var video = dialog.AddButton("Spin Again", Hue.Blue, ButtonPlace, ButtonSize, On<SpinWheel>(wheel => wheel.ShowRewardedVideo()), "video");
+        var video = dialog.AddButton(
+            "Spin Again", Hue.Blue, ButtonPlace, ButtonSize, On<SpinWheel>(wheel => wheel.ShowRewardedVideo()), "video");
         var spin = dialog.AddButton("Spin!", Hue.Green, ButtonPlace, ButtonSize, On<SpinWheel>(wheel => wheel.clickOnSpinbutton()));
         spin.Node.Animate(Clips.Pulse(1.2f, 0.03f));
 
-        var claim = root.AddPanel("Prize panel").AddSheet("Prize", "You Won!", (780, 760), SpinWheel.WheelPop);
-        var prize = claim.AddShowpiece(null, (0, 100), 280);
-        claim.AddButton("Claim", Hue.Green, (0, -240), (400, 130), On<SpinWheel>(wheel => wheel.giveReward()));
+        // Off to the side, so that the pointer stays in view.
+        var claim = root.AddPanel("Prize panel", dim: 0.4f).AddSheet("Prize", "You Won!", (780, 700), SpinWheel.WheelPop);
+        claim.Position = (400, -70);
+        var prize = claim.AddShowpiece(null, (0, 96), 260);
+        claim.AddButton("Claim", Hue.Green, (0, -216), (400, 130), On<SpinWheel>(wheel => wheel.giveReward()));
 
         return new SpinWheel
         {
@@ -33,7 +36,7 @@ internal static class WheelDialog
             spin = AddWheel(dialog),
             spinBtn = spin.Node,
             watchVideoBtn = video.Hidden().Node,
-            claimRewardDialogue = new Notice(claim, claim.AddText("", (0, -110), 54, 680)),
+            claimRewardDialogue = new Notice(claim, claim.AddText("", (0, -92), 54, 680)),
             claimRewardImage = prize,
             reward = Sheet.Series("prize", WheelPrize.All.Count),
             animationCurves = [Ease.OutQuad, Ease.OutCubic, t => Ease.OutCubic(Ease.InOutSine(t))],
