@@ -1,0 +1,57 @@
+using System.Text.Json;
+
+namespace Velmora.Playtest;
+
+/// <summary>Saves and level data for looking at one kitchen, apart from the shipped levels.</summary>
+public static class RehearsalSetup
+{
+    private static readonly Type[] Unlocks = [typeof(CafeUnlock), typeof(DinerUnlock), typeof(IndianUnlock), typeof(ThaiUnlock)];
+
+    // The café's cards sell one stage, though that one opens the stoves and plates of both.
+    private static readonly string[] SingleStage =
+    [
+        GameConstants.pretzelUpgraded, GameConstants.upgradeFruitMaker, GameConstants.unlockCoffeeCups, GameConstants.unlockChocolate,
+        GameConstants.unlockCaramal, GameConstants.unlockSprinkels, GameConstants.unlockNuts,
+    ];
+
+    public static int RestaurantOf(string dish) => dish[^1] - '0';
+
+    /// <summary>Every level is this one: all stations unlocked, no limit, and customers who wait for minutes.</summary>
+    /// <param name="setup">The save.</param>
+    /// <param name="customers">Each customer's dish ids, apart by spaces.</param>
+    /// <param name="sideTarget">What must not happen.</param>
+    public static PlaySetup Serving(this PlaySetup setup, string[] customers, SideTargetKind sideTarget = SideTargetKind.None)
+    {
+        int restaurant = RestaurantOf(customers[0]);
+        var record = new Dictionary<string, object>
+        {
+            ["Time"] = 0,
+            ["Dishes"] = 0,
+            ["Thumbs Up"] = 0,
+            ["Coins"] = 1,
+            ["Key"] = 0,
+            ["Customer Time"] = 900,
+            ["Side Target Number"] = (int)sideTarget,
+            ["GP_NO"] = restaurant,
+            ["Unlock Items"] = Enum.GetValuesAsUnderlyingType(Unlocks[restaurant]),
+            ["Customers"] = customers.Select(orders => orders.Split(' ').Index().ToDictionary(o => $"Order {o.Index + 1}", o => o.Item)),
+        };
+        object[][] subLevels = [[record]];
+        return setup with { LevelData = JsonSerializer.Serialize(new[] { Enumerable.Repeat(subLevels, GameConstants.LastLevel + 1) }) };
+    }
+
+    /// <summary>No hint is left to show.</summary>
+    public static PlaySetup Taught(this PlaySetup setup) => TutorialStep.All.Aggregate(setup, (taught, step) => taught.With(step.Id, 1));
+
+    /// <summary>The stage flags of every card. Prices and times stay as they are.</summary>
+    public static PlaySetup Upgraded(this PlaySetup setup)
+    {
+        var keys = typeof(GameConstants).GetFields().Select(field => field.GetValue(null)).OfType<string>();
+        foreach (string key in keys.Where(key => key.StartsWith("UNLOCK_") || key.StartsWith("UPGRADE")))
+        {
+            setup.With(key + 1, 1).With(key + 2, SingleStage.Contains(key) ? 0 : 1);
+        }
+
+        return setup;
+    }
+}

@@ -1,0 +1,34 @@
+namespace Velmora.Playtest;
+
+/// <summary>Each kitchen in mid-play, as it starts out and fully upgraded.</summary>
+internal sealed class WorkTopShots : Album
+{
+    private static readonly (string Name, string[] Customers, string[] Dishes)[] Kitchens =
+    [
+        ("cafe", ["A4_0 C1_0", "A2_0 B1_0 A5_0", "A1_0"], ["B1_0", "A4_0", "A5_0"]),
+        ("diner", ["A3_1 D1_1", "B2_1 C1_1 A1_1", "B3_1"], ["C1_1", "A3_1", "B3_1"]),
+        ("indian", ["A3_2 C1_2", "B2_2 D1_2 A1_2", "B3_2"], ["D1_2", "A3_2", "B3_2"]),
+        ("thai", ["A3_3 C1_3", "B2_3 D1_3 A1_3", "B3_3"], ["D1_3", "A3_3", "B3_3"]),
+    ];
+
+    protected override IEnumerable<Shot> Shots => Kitchens.SelectMany(kitchen => new Shot[]
+    {
+        new($"worktop-{kitchen.Name}", () => Busy(Rehearsal.Of(kitchen.Customers), kitchen.Dishes)),
+        new($"worktop-{kitchen.Name}-upgraded", () => Busy(Rehearsal.Upgraded(kitchen.Customers), kitchen.Dishes)),
+    });
+
+    /// <summary>Finished dishes, food on the stoves from raw to burnt, and every machine at work.</summary>
+    private static Play Busy(Rehearsal kitchen, string[] dishes)
+    {
+        Array.ForEach(dishes, dish => kitchen.Make(dish));
+        var stations = kitchen.Level.stations;
+        FillStoves(kitchen).Wait(6);
+        FillStoves(kitchen).Wait(6);
+        Array.ForEach(stations.Makers, maker => kitchen.Play.Tap(maker));
+        kitchen.Serve(Scenes.Root.All<Product>().First(product => product is { isDrink: true, IsReady: true })).Play.Wait(1.5);
+        return FillStoves(kitchen).Wait(1.5);
+    }
+
+    private static Play FillStoves(Rehearsal kitchen) =>
+        kitchen.Level.stations.cookingItemManager.cookingItems.Aggregate(kitchen.Play, (play, source) => play.Tap(source));
+}
