@@ -1,6 +1,6 @@
 namespace Velmora.Engine;
 
-/// <summary>Adds up whatever is sounding. The game starts and stops clips on its thread; the sound device calls <see cref="Mix"/> on its own.</summary>
+/// <summary>Adds up whatever is sounding. The game plays clips on its thread; the device calls <see cref="Mix"/> on another.</summary>
 public sealed class Mixer(ClipLibrary library) : IAudioOutput
 {
     public const int Channels = 2;

@@ -3,7 +3,7 @@ namespace Velmora.Engine;
 /// <summary>A rendered clip: 16-bit samples, the channels interleaved.</summary>
 public sealed record Pcm(short[] Samples, int Channels)
 {
-    /// <summary>Frames a second, everywhere. Nothing that is synthesised here reaches above 14 kHz, so more would only cost memory.</summary>
+    /// <summary>Frames a second, everywhere. Nothing synthesised here reaches above 14 kHz, so more would only cost memory.</summary>
     public const int Rate = 32000;
 
     public int Frames => Samples.Length / Channels;

@@ -43,7 +43,9 @@ public sealed class MeasuredClip
             AudioClip[] variants => variants,
             _ => [],
         }).ToList();
-        return [.. clips.AsParallel().AsOrdered().Select(clip => new MeasuredClip(clip.Name, music.Contains(clip), book.Render(clip.Name)))];
+        return [.. clips.AsParallel().AsOrdered().Select(Measure)];
+
+        MeasuredClip Measure(AudioClip clip) => new(clip.Name, music.Contains(clip), book.Render(clip.Name));
     }
 
     public override string ToString() => $"{Name,-22}{Pcm.Seconds,6:0.00} s   peak {Peak,5:0.0}   RMS {Rms,5:0.0}   edges {Edge,5:0.0}";

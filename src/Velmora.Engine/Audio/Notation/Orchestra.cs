@@ -35,7 +35,8 @@ internal sealed class Orchestra(IEnumerable<TextBlock> blocks)
         {
             "tone" => Oscillators.Tone([.. values.Select(line.Number)]),
             "struck" => Struck([.. values.Select(word => ReadPartial(line, word))]),
-            "string" => Struck(Oscillators.StringPartials((int)line.Number(line[1]), line.Take("place", 0.2f), line.Take("softness", 1.5f))),
+            "string" => Struck(
+                Oscillators.StringPartials((int)line.Number(line[1]), line.Take("place", 0.2f), line.Take("softness", 1.5f))),
             "fm" => Oscillators.Fm(line.Number(line[1]), line.Take("depth", 1), line.Take("mellow", 0.2f)),
             "hiss" => Oscillators.Hiss(line.Take("sharpness", 1)),
             "drops" => Oscillators.Drops(line.Number(line[1]), line.Take("ring", 0.01f), line.Take("spread", 6), line.Take("rise", 0)),

@@ -6,7 +6,8 @@ namespace Velmora.Engine;
 /// <param name="Vowels">What a voice says meanwhile.</param>
 internal sealed record Note(float[] Pitches, float Seconds, string Vowels = "a")
 {
-    public bool Equals(Note? other) => other is not null && (Seconds, Vowels) == (other.Seconds, other.Vowels) && Pitches.SequenceEqual(other.Pitches);
+    public bool Equals(Note? other) =>
+        other is not null && (Seconds, Vowels) == (other.Seconds, other.Vowels) && Pitches.SequenceEqual(other.Pitches);
 
     public override int GetHashCode() => HashCode.Combine(Pitches[0], Seconds);
 }

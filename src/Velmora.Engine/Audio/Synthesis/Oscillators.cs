@@ -38,7 +38,7 @@ internal static class Oscillators
         }
     };
 
-    /// <summary>The partials of a string that is plucked at this fraction of its length. A greater softness weakens the high ones.</summary>
+    /// <summary>The partials of a string plucked at this fraction of its length. A greater softness weakens the high ones.</summary>
     public static (float Ratio, float Strength)[] StringPartials(int count, float place, float softness) =>
         [.. Enumerable.Range(1, count).Select(n => ((float)n, MathF.Sin(MathF.PI * n * place) / MathF.Pow(n, softness)))];
 
