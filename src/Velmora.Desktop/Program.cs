@@ -46,6 +46,7 @@ internal static class Program
         var notices = new Notices();
         using var claim = folder.Claim();
         using var save = SaveFile.Open(folder, notices);
+        using var serviceFiles = new ServiceFiles(folder, notices);
         using var window = Window.Open();
         using var renderer = new Renderer(window);
         var readText = Host.TextsIn(Assets.Folder);
@@ -61,6 +62,8 @@ internal static class Program
             Audio = speaker?.Output,
             Preparer = renderer.Preparer,
         });
+        var opener = new LinkOpener(Assets.Folder, address => SDL_OpenURL(address));
+        runtime.Services = LocalServices.Create(VelmoraCatalog.Entries, serviceFiles, opener);
         VelmoraGame.Install();
         Scenes.Load(SceneNames.StartUp);
         icon.PutOn(window);

@@ -12,18 +12,16 @@ public static class LocalServices
     {
         var layers = Runtime.Current.Overlay.Add(new ServiceLayers());
         var posters = new PosterRota(catalog);
-        var plugin = new WindowPlugin(layers);
-        var log = new AnalyticsFile(files);
         return new OutsideServices
         {
             Settings = settings ?? new(),
             Mediation = new HouseMediation(layers, posters, catalog),
             MobileAds = new HouseAds(layers, posters),
             GameServices = new LocalGameServices(layers, catalog, files),
-            AppAnalytics = new AppAnalytics(log),
-            EventAnalytics = new EventAnalytics(log),
+            AppAnalytics = new LocalAnalytics(files, "app"),
+            EventAnalytics = new LocalAnalytics(files, "events"),
             Notifications = new Reminders(layers, files),
-            Plugin = plugin,
+            Plugin = new WindowPlugin(layers),
             NativeConsent = new WindowConsent(layers),
             Web = new LocalWeb(layers, opener),
         };

@@ -20,13 +20,20 @@ public sealed class MenuPlayer(Play play)
     {
         for (double limit = play.Seconds + 30; Scenes.CurrentName != SceneNames.MainMenu && play.Seconds < limit; play.Frame())
         {
-            if (play.AimAt("Got It!") is { } confirm)
+            if ((play.AimAt("Accept") ?? play.AimAt("Got It!")) is { } confirm)
             {
                 play.Click(confirm);
             }
         }
 
         play.WaitUntil(() => Scenes.CurrentName == SceneNames.MainMenu, within: 0);
+
+        // A game that began in a kitchen has not been asked yet.
+        if (play.Shows("Consent"))
+        {
+            play.AnswerConsent();
+        }
+
         return Settle();
     }
 

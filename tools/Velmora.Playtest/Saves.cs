@@ -26,6 +26,7 @@ public static class Saves
         return setup;
     }
 
-    /// <summary>Goes straight to the menu, without the start-up scene.</summary>
-    public static MenuPlayer InMenu(this PlaySetup setup) => new MenuPlayer(new Play(setup).Load(SceneNames.MainMenu)).Settle();
+    /// <summary>Goes straight to the menu, without the start-up scene and with consent given.</summary>
+    public static MenuPlayer InMenu(this PlaySetup setup) =>
+        new MenuPlayer(new Play(setup.With(Consent.Key, (int)ConsentAnswer.Accepted)).Load(SceneNames.MainMenu)).Settle();
 }

@@ -20,7 +20,7 @@ public sealed class AssetsLoadingScript : Component
     public required Node Panel { get; init; }
 
     /// <summary>The menu is not loaded while this waits for the player's answer.</summary>
-    public Node? consentDialogue { get; init; }
+    public required Consent consentDialogue { get; init; }
 
     /// <summary>Despite its name, ends the disclaimer.</summary>
     public void StartDisclaimer()
@@ -50,7 +50,7 @@ public sealed class AssetsLoadingScript : Component
     private void barset()
     {
         FillBar.Fill += Increment;
-        if (FillBar.Fill >= 1 && consentDialogue is not { IsActiveInTree: true })
+        if (FillBar.Fill >= 1 && !consentDialogue.IsWaitingForAnswer)
         {
             Scenes.Load(SceneNames.MainMenu);
         }

@@ -49,7 +49,7 @@ public sealed partial class MainMenuUI
 
     protected override void Update()
     {
-        if (Input.BackHeld && !_isEscapPressed && !isOnLevelScreen)
+        if (Input.BackHeld && !_isEscapPressed && !isOnLevelScreen && !consentDialogue.IsWaitingForAnswer)
         {
             _isEscapPressed = true;
             PlexoVornikUtills.showAd(AdPlacement.ExitDialog);

@@ -16,7 +16,7 @@ public sealed partial class MainMenuUI
 
     public required SettingSwitch music { get; init; }
 
-    public Node? consentDialogue { get; init; }
+    public required Consent consentDialogue { get; init; }
 
     public void clickOnSettingsButton()
     {
@@ -69,7 +69,7 @@ public sealed partial class MainMenuUI
     public void clickOnPrivacyButton()
     {
         Sound.buttonSound();
-        consentDialogue?.Active = true;
+        consentDialogue.Node.Active = true;
     }
 
     public void clickOnMoreApp()

@@ -12,7 +12,7 @@ public sealed class BackgroundWriter : IDisposable
     private readonly ManualResetEventSlim _closing = new();
     private readonly Thread _thread;
     private Func<byte[]>? _unwritten;
-    private bool _isInTrouble;
+    private volatile bool _isInTrouble;
 
     /// <param name="file">From now on for this writer alone.</param>
     /// <param name="troubleBegan">Called on the writer's thread for the first of a run of failures. It goes on trying.</param>
@@ -22,6 +22,9 @@ public sealed class BackgroundWriter : IDisposable
         _thread = new Thread(Work) { Name = "File writer", IsBackground = true };
         _thread.Start();
     }
+
+    /// <summary>Whether the last try at writing failed.</summary>
+    public bool IsInTrouble => _isInTrouble;
 
     /// <param name="content">Runs on the writer's thread, so it must read only a snapshot.</param>
     public void Write(Func<byte[]> content)

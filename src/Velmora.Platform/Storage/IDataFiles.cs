@@ -1,16 +1,18 @@
 namespace Velmora.Platform;
 
-/// <summary>The services' text files, by name. Nothing here throws: a file that cannot be had is as good as none.</summary>
+/// <summary>What the services keep beyond a run. Nothing here throws: the game goes on without a file that cannot be had.</summary>
 public interface IDataFiles
 {
-    /// <summary>Null when there is no such file.</summary>
-    string? Read(string name);
+    /// <summary>The newest sound version of a file, or null if there is none.</summary>
+    /// <param name="name">The file's name.</param>
+    /// <param name="parse">Returns null for content that is damaged.</param>
+    T? Load<T>(string name, Func<byte[], T?> parse)
+        where T : class;
 
-    /// <summary>In bytes; 0 when there is no such file.</summary>
-    long SizeOf(string name);
+    /// <summary>Replaces a file that was loaded before.</summary>
+    /// <returns>False when it is known that the file cannot be written now.</returns>
+    bool Save(string name, byte[] content);
 
-    /// <returns>Whether it was written. If not, the file is as it was.</returns>
-    bool Overwrite(string name, string text);
-
-    void Append(string name, string text);
+    /// <summary>Adds a line to the analytics log, which drops its oldest lines as it fills.</summary>
+    void AppendEvent(string line);
 }

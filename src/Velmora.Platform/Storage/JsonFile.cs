@@ -13,15 +13,15 @@ internal sealed class JsonFile<T>(IDataFiles files, string name, Func<T, bool> i
         RespectRequiredConstructorParameters = true,
     };
 
-    public T Value => field ??= Parse(files.Read(name)) ?? new();
+    public T Value => field ??= files.Load(name, Parse) ?? new();
 
-    public bool Save() => files.Overwrite(name, JsonSerializer.Serialize(Value, Options));
+    public bool Save() => files.Save(name, JsonSerializer.SerializeToUtf8Bytes(Value, Options));
 
-    private T? Parse(string? text)
+    private T? Parse(byte[] content)
     {
         try
         {
-            return text is not null && JsonSerializer.Deserialize<T>(text, Options) is { } value && isSound(value) ? value : null;
+            return JsonSerializer.Deserialize<T>(content, Options) is { } value && isSound(value) ? value : null;
         }
         catch (JsonException)
         {

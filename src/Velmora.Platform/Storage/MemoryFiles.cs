@@ -1,21 +1,30 @@
-using System.Text;
-
 namespace Velmora.Platform;
 
 /// <summary>Files that last as long as this object, for a game that must leave nothing behind.</summary>
 public sealed class MemoryFiles : IDataFiles
 {
-    private readonly Dictionary<string, string> _texts = [];
+    private const int EventsKept = 500;
 
-    public string? Read(string name) => _texts.GetValueOrDefault(name);
+    private readonly Dictionary<string, byte[]> _contents = [];
+    private readonly Queue<string> _events = [];
 
-    public long SizeOf(string name) => Encoding.UTF8.GetByteCount(Read(name) ?? "");
+    public IReadOnlyCollection<string> Events => _events;
 
-    public bool Overwrite(string name, string text)
+    public T? Load<T>(string name, Func<byte[], T?> parse)
+        where T : class => _contents.TryGetValue(name, out byte[]? content) ? parse(content) : null;
+
+    public bool Save(string name, byte[] content)
     {
-        _texts[name] = text;
+        _contents[name] = content;
         return true;
     }
 
-    public void Append(string name, string text) => _texts[name] = Read(name) + text;
+    public void AppendEvent(string line)
+    {
+        _events.Enqueue(line);
+        if (_events.Count > EventsKept)
+        {
+            _events.Dequeue();
+        }
+    }
 }

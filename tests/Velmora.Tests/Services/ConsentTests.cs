@@ -2,8 +2,6 @@ namespace Velmora.Tests;
 
 public sealed class ConsentTests
 {
-    private const string Events = "analytics.log";
-
     [Fact]
     public void NothingStartsBeforeTheAnswerAndNothingIsAnalysedAfterARefusal()
     {
@@ -20,7 +18,7 @@ public sealed class ConsentTests
         Assert.Equal(1, Prefs.GetInt("ConsentValue"));
         Assert.True(GameServices.isSignedIn());
         Assert.True(RewardedVideoAd.Instance!.IsLoaded);
-        Assert.Null(setup.Files.Read(Events));
+        Assert.Empty(Logged(setup));
 
         using var nextStart = new ServiceStage(setup);
         nextStart.Play.AnswerConsent("Accept");
@@ -109,7 +107,7 @@ public sealed class ConsentTests
     }
 
     private static IEnumerable<string> Logged(PlaySetup setup) =>
-        setup.Files.Read(Events)!.TrimEnd().Split('\n').Select(line => line.Split('\t', 2)[1]);
+        ((MemoryFiles)setup.Files).Events.Select(line => line.Split('\t', 2)[1]);
 
     private static ConsentScript StartOlderDialog(PlaySetup setup)
     {

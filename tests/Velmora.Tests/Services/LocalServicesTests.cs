@@ -62,18 +62,6 @@ public sealed class LocalServicesTests
         Assert.Equal(["Velmora\nHungry?"], new Play(setup with { Clock = setup.Clock.AddHours(45) }).Wait(1.5).Texts);
     }
 
-    [Fact]
-    public void TheAnalyticsFileDropsItsOldestLinesAtOneMegabyte()
-    {
-        var setup = new PlaySetup();
-        setup.Files.Overwrite("analytics.log", string.Concat(Enumerable.Repeat("an old line\n", 83_333)));
-        using var stage = ServiceStage.Started(setup);
-        string text = setup.Files.Read("analytics.log")!;
-        Assert.InRange(text.Length, 1000, 1_000_000);
-        Assert.StartsWith("an old line\n", text);
-        Assert.EndsWith("app_activated\n", text);
-    }
-
     [Theory]
     [InlineData("https://example.org/a b", "https://example.org/a%20b")]
     [InlineData("pages/promotion.html", "/assets/pages/promotion.html")]

@@ -66,6 +66,7 @@ internal static class MenuScene
             music = settings.Music,
             exitDialogue = exit,
             shopDialogue = shop,
+            consentDialogue = ConsentDialog.Build(root),
         });
         shell.Add(wheel);
         shell.Add(new ActiveNewWorld { worlds = map.Worlds });

@@ -26,6 +26,7 @@ internal static class StartUpScene
             ShowText = panel.Tip,
             FillBar = panel.Bar,
             Panel = panel.Node,
+            consentDialogue = ConsentDialog.Build(root),
         });
     }
 }
