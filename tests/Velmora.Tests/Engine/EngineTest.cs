@@ -5,7 +5,7 @@ public abstract class EngineTest
 {
     private readonly List<string> _diary = [];
 
-    protected Play Game { get; } = new Play().Show(_ => { });
+    protected Play Game { get; } = new Play(new() { Services = () => new() }).Show(_ => { });
 
     protected static Node Root => Scenes.Root;
 

@@ -6,8 +6,8 @@ internal sealed class MenuShots : Album
 
     private static IEnumerable<Shot> StartUp =>
     [
-        new("menu-start-disclaimer", () => Play.FromStart().Wait(2)),
-        new("menu-start-loading", () => Play.FromStart().Wait(2).Tap("Got It!").Wait(2)),
+        new("menu-start-disclaimer", () => Play.FromStart().AnswerConsent().Wait(2)),
+        new("menu-start-loading", () => Play.FromStart().AnswerConsent().Wait(2).Tap("Got It!").Wait(2)),
         Of("wheel", () => new MenuPlayer(Play.FromStart()).ReachMenu()),
         new("menu-wheel-prize", () => new PlaySetup().InMenu().Play.Tap("Spin!").Wait(11)),
         Of("map-first-day", () => MenuPlayer.Start()),

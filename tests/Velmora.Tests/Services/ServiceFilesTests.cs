@@ -1,0 +1,75 @@
+namespace Velmora.Tests;
+
+public sealed class ServiceFilesTests : IDisposable
+{
+    private readonly TemporaryFolder _folder = new();
+    private readonly Notices _notices = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    [Theory]
+    [InlineData("{\"achievements\": {\"achievem")]
+    [InlineData("null")]
+    [InlineData("{\"scores\": null}")]
+    [InlineData("{\"scores\": [null]}")]
+    [InlineData("{\"scores\": [{\"value\": 3}]}")]
+    public void DamagedRecordsAreSetAsideAndTheirBackupIsUsed(string damage)
+    {
+        Run(_ => GameServices.unlockAchievement(GameConstants.achievment100Drinks));
+        Run(_ => GameServices.unlockAchievement(GameConstants.achievment500Dishes));
+        File.WriteAllText(_folder["records.json"], damage);
+        File.WriteAllText(_folder["reminders.json"], "[null]");
+
+        Run(play =>
+        {
+            GameServices.unlockAchievement(GameConstants.achievment500Customers);
+            GameServices.showAcievements();
+            Assert.Contains("2 of 4", play.Wait(2).Texts);
+        });
+        Assert.Equal(damage, File.ReadAllText(_folder["records.json.damaged-1"]));
+        Assert.Equal(2, _notices.Unshown.Count);
+    }
+
+    [Fact]
+    public void FilesThatCannotBeHadCostNoProgressAndTheirReportsFail()
+    {
+        foreach (string name in (string[])["records.json", "reminders.json.tmp", "analytics.log"])
+        {
+            Directory.CreateDirectory(_folder[name]);
+        }
+
+        using (var files = new ServiceFiles(new DataFolder(_folder.Location), _notices))
+        {
+            using var stage = ServiceStage.Started(new() { Files = files });
+            ItemsEconomy.instance.SET_GET_TOTAL_GEMS_OF_GAME = 7;
+            GameServices.unlockAchievement(GameConstants.achievment100Drinks);
+            LocalNotifications.SchedulewithCallBack(1, "Soon", "Spin!");
+            stage.Play.Wait(2);
+
+            Assert.Equal(7, Prefs.GetInt(GameConstants.totalGems));
+            Assert.Equal(
+                ["GameServices::Score Submit Failed.", "GameServices::Achievement Unlocked Failed..."],
+                stage.Lines.Where(line => line.StartsWith("GameServices::", StringComparison.Ordinal)));
+        }
+
+        Assert.Equal(2, _notices.Unshown.Count);
+    }
+
+    [Fact]
+    public void TheAnalyticsLogDropsItsOldestLinesAtOneMegabyte()
+    {
+        File.WriteAllText(_folder["analytics.log"], string.Concat(Enumerable.Repeat("an old line\n", 83_333)));
+        Run(_ => App.Services.EventAnalytics!.LogEvent("newest"));
+
+        string text = File.ReadAllText(_folder["analytics.log"]);
+        Assert.InRange(text.Length, 1000, 1_000_000);
+        Assert.StartsWith("an old line\n", text);
+        Assert.EndsWith("newest\n", text);
+    }
+
+    private void Run(Action<Play> story)
+    {
+        using var files = new ServiceFiles(new DataFolder(_folder.Location), _notices);
+        story(new Play(new() { Files = files }));
+    }
+}
