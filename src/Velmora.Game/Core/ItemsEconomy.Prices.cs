@@ -4,51 +4,51 @@ namespace Velmora.Game;
 public sealed partial class ItemsEconomy
 {
     // Pretzel café
-    public static readonly Tunable PRICE_OF_PRETZEL = new("priceOfPretzel", 8);
-    public static readonly Tunable PRICE_OF_CHOCOLATE = new("priceOfChocolate", 4);
-    public static readonly Tunable PRICE_OF_CARAMAL = new("priceOfCaramal", 4);
-    public static readonly Tunable PRICE_OF_SPRINKALS = new("priceOfSprinkles", 3);
-    public static readonly Tunable PRICE_OF_NUTS = new("priceOfNuts", 3);
-    public static readonly Tunable PRICE_OF_FRUIT = new("priceOfFruit", 6);
-    public static readonly Tunable PRICE_OF_COFFEE = new("priceOfCoffee", 5);
+    public static readonly Tunable PRICE_OF_PRETZEL = new("priceOfPretzel", 2);
+    public static readonly Tunable PRICE_OF_CHOCOLATE = new("priceOfChocolate", 1);
+    public static readonly Tunable PRICE_OF_CARAMAL = new("priceOfCaramal", 1);
+    public static readonly Tunable PRICE_OF_SPRINKALS = new("priceOfSprinkles", 1);
+    public static readonly Tunable PRICE_OF_NUTS = new("priceOfNuts", 1);
+    public static readonly Tunable PRICE_OF_FRUIT = new("priceOfFruit", 2);
+    public static readonly Tunable PRICE_OF_COFFEE = new("priceOfCoffee", 2);
 
     // Burger diner (the fish is the hot dog's sausage)
-    public static readonly Tunable PRICE_OF_BURGERBUN = new("priceOfBurgerBun", 10);
-    public static readonly Tunable PRICE_OF_PATTY = new("priceOfPatty", 16);
-    public static readonly Tunable PRICE_OF_HOTDOGBUN = new("priceOfHotDogBun", 10);
-    public static readonly Tunable PRICE_OF_FISH = new("priceOfSausages", 16);
-    public static readonly Tunable PRICE_OF_VEGITABLE_TOMATO_SALAD = new("priceOfVegitable_Tomato_Salad", 8);
-    public static readonly Tunable PRICE_OF_VEGITABLE_LETTUCE_SALAD = new("priceOfVegitable_LEmon_Salad", 8);
-    public static readonly Tunable PRICE_OF_KITCHUP = new("priceOfKitchup_", 6);
-    public static readonly Tunable PRICE_OF_SAUCE = new("priceOfSauce_", 6);
-    public static readonly Tunable PRICE_OF_FRIES = new("priceOfFries", 8);
-    public static readonly Tunable PRICE_OF_ONION_RINGS = new("priceOfOnionRings", 8);
-    public static readonly Tunable PRICE_OF_CAKE = new("priceOfCake", 16);
-    public static readonly Tunable PRICE_OF_COLD_DRINK = new("priceOfColdDrink", 12);
+    public static readonly Tunable PRICE_OF_BURGERBUN = new("priceOfBurgerBun", 4);
+    public static readonly Tunable PRICE_OF_PATTY = new("priceOfPatty", 7);
+    public static readonly Tunable PRICE_OF_HOTDOGBUN = new("priceOfHotDogBun", 4);
+    public static readonly Tunable PRICE_OF_FISH = new("priceOfSausages", 7);
+    public static readonly Tunable PRICE_OF_VEGITABLE_TOMATO_SALAD = new("priceOfVegitable_Tomato_Salad", 3);
+    public static readonly Tunable PRICE_OF_VEGITABLE_LETTUCE_SALAD = new("priceOfVegitable_LEmon_Salad", 3);
+    public static readonly Tunable PRICE_OF_KITCHUP = new("priceOfKitchup_", 2);
+    public static readonly Tunable PRICE_OF_SAUCE = new("priceOfSauce_", 2);
+    public static readonly Tunable PRICE_OF_FRIES = new("priceOfFries", 3);
+    public static readonly Tunable PRICE_OF_ONION_RINGS = new("priceOfOnionRings", 3);
+    public static readonly Tunable PRICE_OF_CAKE = new("priceOfCake", 7);
+    public static readonly Tunable PRICE_OF_COLD_DRINK = new("priceOfColdDrink", 5);
 
     // Indian street kitchen
-    public static readonly Tunable PRICE_OF_CHICKEN = new("priceOfChicken_", 34);
-    public static readonly Tunable PRICE_OF_RICE4 = new("priceOfRice4_", 24);
-    public static readonly Tunable PRICE_OF_PAO = new("priceOfPao_", 24);
-    public static readonly Tunable PRICE_OF_BHAJI4 = new("priceOfBhaji4_", 34);
-    public static readonly Tunable PRICE_OF_LEMON = new("priceOfLemon_", 14);
-    public static readonly Tunable PRICE_OF_CHATNI = new("priceOfChatni_", 14);
-    public static readonly Tunable PRICE_OF_PAO_SAUCE = new("priceOfPaoSauce_", 14);
-    public static readonly Tunable PRICE_OF_PAO_SALAD = new("priceOfPaoSalad_", 14);
-    public static readonly Tunable PRICE_OF_LASSI4 = new("priceOfLassi4_", 28);
-    public static readonly Tunable PRICE_OF_LADDU = new("priceOfLaddu_", 30);
+    public static readonly Tunable PRICE_OF_CHICKEN = new("priceOfChicken_", 15);
+    public static readonly Tunable PRICE_OF_RICE4 = new("priceOfRice4_", 9);
+    public static readonly Tunable PRICE_OF_PAO = new("priceOfPao_", 9);
+    public static readonly Tunable PRICE_OF_BHAJI4 = new("priceOfBhaji4_", 15);
+    public static readonly Tunable PRICE_OF_LEMON = new("priceOfLemon_", 5);
+    public static readonly Tunable PRICE_OF_CHATNI = new("priceOfChatni_", 5);
+    public static readonly Tunable PRICE_OF_PAO_SAUCE = new("priceOfPaoSauce_", 5);
+    public static readonly Tunable PRICE_OF_PAO_SALAD = new("priceOfPaoSalad_", 5);
+    public static readonly Tunable PRICE_OF_LASSI4 = new("priceOfLassi4_", 12);
+    public static readonly Tunable PRICE_OF_LADDU = new("priceOfLaddu_", 12);
 
     // Thai garden grill
-    public static readonly Tunable PRICE_OF_BUN = new("priceOfBun", 26);
-    public static readonly Tunable PRICE_OF_BBQSTICK = new("UPGRADED_BBQSTICK_", 36);
-    public static readonly Tunable PRICE_OF_CHICKEN_STEAKS = new("priceOfChickenSteak_", 38);
-    public static readonly Tunable PRICE_OF_SALAD = new("priceOfSalad_", 24);
-    public static readonly Tunable PRICE_OF_MASHEDPATATO = new("priceOfMashedPatato_", 15);
-    public static readonly Tunable PRICE_OF_BBQSTICKCHATNI = new("priceOfBBQStickChatni_", 15);
-    public static readonly Tunable PRICE_OF_STEAKS_SAUCE = new("priceOfSteaksSauce_", 15);
-    public static readonly Tunable PRICE_OF_STEAKS_SALAD = new("priceOfSteaksSalad_", 15);
-    public static readonly Tunable PRICE_OF_TEA = new("priceOfTea_", 30);
-    public static readonly Tunable PRICE_OF_PATIS = new("priceOfPatis_", 32);
+    public static readonly Tunable PRICE_OF_BUN = new("priceOfBun", 9);
+    public static readonly Tunable PRICE_OF_BBQSTICK = new("UPGRADED_BBQSTICK_", 15);
+    public static readonly Tunable PRICE_OF_CHICKEN_STEAKS = new("priceOfChickenSteak_", 16);
+    public static readonly Tunable PRICE_OF_SALAD = new("priceOfSalad_", 8);
+    public static readonly Tunable PRICE_OF_MASHEDPATATO = new("priceOfMashedPatato_", 5);
+    public static readonly Tunable PRICE_OF_BBQSTICKCHATNI = new("priceOfBBQStickChatni_", 5);
+    public static readonly Tunable PRICE_OF_STEAKS_SAUCE = new("priceOfSteaksSauce_", 5);
+    public static readonly Tunable PRICE_OF_STEAKS_SALAD = new("priceOfSteaksSalad_", 5);
+    public static readonly Tunable PRICE_OF_TEA = new("priceOfTea_", 12);
+    public static readonly Tunable PRICE_OF_PATIS = new("priceOfPatis_", 12);
 
     // On no restaurant's menu
     public static readonly Tunable PRICE_OF_BBQ = new("priceOfBBQ", 10);
