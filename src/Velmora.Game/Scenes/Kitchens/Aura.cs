@@ -14,19 +14,19 @@ internal sealed class Aura
         _steam = aura.Add("Steam").Hidden();
         foreach (int side in (int[])[-1, 1])
         {
-            _hearts.Add("Stream", (side * 104, 40)).Add(new Particles
+            _hearts.Add("Stream", (side * 102, 56)).Add(new Particles
             {
                 Picture = sheet["heart"], Count = side < 0 ? 3 : 2, Life = 0.9f, Loops = true,
-                Direction = 90 - side * 12, Spread = 30, Speed = (110, 150), Growth = (0.6f, 1.15f), Spin = 30,
+                Direction = 90 - side * 8, Spread = 30, Speed = (110, 150), Growth = (0.6f, 1.15f), Spin = 30,
             });
 
             // The puff's tail points down and to the left, so the other ear's jet is a mirror image.
-            var jet = _steam.Add("Jet", (side * 92, 44));
+            var jet = _steam.Add("Jet", (side * 92, 66));
             jet.Stretch = (side, 1);
             jet.Add(new Particles
             {
                 Picture = sheet["puff"], Count = 2, Life = 0.8f, Loops = true,
-                Direction = 62, Spread = 10, Speed = (95, 110), Growth = (0.5f, 1.15f),
+                Direction = 70, Spread = 10, Speed = (105, 120), Growth = (0.5f, 1.15f),
             });
         }
     }
