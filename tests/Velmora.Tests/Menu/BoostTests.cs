@@ -1,0 +1,70 @@
+namespace Velmora.Tests;
+
+public class BoostTests : MenuTest
+{
+    private static int Stock => Economy.SET_GET_TOTAL_BOOST_NO_BURN;
+
+    private static bool IsArmed => Prefs.IsSet(GameConstants.autoOfStoves);
+
+    private static IEnumerable<string> Offers =>
+        ((string[])["Try It Free", "Buy boost", "Get Gems"]).Where(button => Scenes.Find(button) is not null);
+
+    [Theory]
+    [InlineData("No Burn", 8, PowerUpKind.BurntSave)]
+    [InlineData("Instant Cook", 14, PowerUpKind.InstantCooking)]
+    [InlineData("Happy Guests", 16, PowerUpKind.HappyCustomers)]
+    [InlineData("Double Coins", 17, PowerUpKind.DoubleCoins)]
+    public void EachBoostGoesFromLockedThroughItsFreeTryIntoTheLevel(string boost, int unlockLevel, PowerUpKind kind)
+    {
+        var menu = At(unlockLevel - 1).InMenu().OpenLevel(2).Tap(boost);
+        Assert.Contains($"The {boost} boost unlocks when you reach level {unlockLevel}.", menu.Play.Texts);
+
+        Prefs.SetFlag(Progress.OpenKey(unlockLevel));
+        menu.Tap("OK").Tap("Close").OpenLevel(2).Tap(boost);
+        Assert.Equal(["Try It Free"], Offers);
+
+        menu.Tap("Try It Free").PressPlay().Wait(1);
+        var icons = Scenes.Get<PowerUp>().powerUpImages;
+        Assert.Equal([kind], Enum.GetValues<PowerUpKind>().Where(other => icons[(int)other].IsRunning));
+        Assert.Equal(0, Gems);
+    }
+
+    [Fact]
+    public void AnArmedBoostOutlastsTheDialogsButGoesBackToStockWithTheScreen()
+    {
+        var menu = At(8).With(GameConstants.numberOfNoBurnBoosts, 2).InMenu().OpenLevel(2).Tap("No Burn").Tap("Double Coins").Tap("OK");
+        Assert.Equal((true, 1, true), (IsArmed, Stock, menu.Play.Shows("Armed")));
+
+        menu.Tap("Close").OpenLevel(2);
+        Assert.Equal((false, 2, false), (IsArmed, Stock, menu.Play.Shows("Armed")));
+
+        menu.Tap("No Burn").Tap("No Burn");
+        Assert.Equal((false, 2), (IsArmed, Stock));
+    }
+
+    [Fact]
+    public void AfterTheFreeTryABoostCostsGemsOnceHoweverFastTheClicks()
+    {
+        var menu = At(8, gems: 20).InMenu().OpenLevel(2).Tap("No Burn").Tap("Close");
+        Assert.False(menu.Play.Shows("Hand"));
+        menu.Tap("Close").OpenLevel(2).Tap("No Burn");
+        Assert.Equal(["Buy boost"], Offers);
+
+        var buy = menu.Play.AimAt("Buy boost")!.Value;
+        menu.Play.Click(buy).Click(buy);
+        Assert.Equal(("12", true, 0), (TextOf("Gem bar"), IsArmed, Stock));
+    }
+
+    [Fact]
+    public void TooFewGemsLeadToTheShopAndBackToTheTargetScreen()
+    {
+        var menu = At(8, gems: 5).With(GameConstants.noBurnBoostFirstUse, 1).InMenu().OpenLevel(2).Tap("No Burn");
+        Assert.Equal(["Get Gems"], Offers);
+        Assert.Contains("Need 3", menu.Play.Texts);
+
+        Assert.True(menu.Tap("Get Gems").Play.Shows("Shop"));
+        menu.Tap("Close").Tap("Close");
+        Assert.Equal((5, false), (Gems, IsArmed));
+        Assert.Empty(Panels);
+    }
+}

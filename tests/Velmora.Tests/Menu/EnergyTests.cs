@@ -1,0 +1,100 @@
+namespace Velmora.Tests;
+
+public class EnergyTests : MenuTest
+{
+    private static string Countdown => Scenes.Get<EnergyHandler>().dialog.textForEnergyRefillTimer.Text.Split(" : ")[1];
+
+    [Fact]
+    public void OneUnitTakesTenMinutes()
+    {
+        var play = At(1).WithEnergy(4).InMenu().Play;
+        Assert.Equal("10:0", Countdown);
+        play.Wait(1.5);
+        Assert.Equal("9:60", Countdown);
+
+        play.Wait(599);
+        Assert.Equal("4", TextOf("Energy bar"));
+        play.Wait(1);
+        Assert.Equal(("5", "---"), (TextOf("Energy bar"), Countdown));
+    }
+
+    [Theory]
+    [InlineData(5, 0, "44:59")]
+    [InlineData(-5, 0, "54:59")]
+    [InlineData(51, 5, "5")]
+    [InlineData(60 * 24 * 365 * 80, 5, "5")]
+    public void TheCountdownGoesOnWhileTheGameIsClosed(int minutesAway, int energy, string bar)
+    {
+        var play = ComeBack(At(1).WithEnergy(0).InMenu().Play, minutesAway);
+        play.Wait(energy == 0 ? 0 : 1.1);
+
+        Assert.Equal((energy, bar), (Energy, TextOf("Energy bar")));
+    }
+
+    [Fact]
+    public void TheCountdownGoesOnWhileTheWindowIsMinimisedAndStillOnlyOneRuns()
+    {
+        var play = At(1).WithEnergy(4).InMenu().Play;
+        play.Runtime.SetPaused(true);
+        play.Clock += TimeSpan.FromMinutes(3);
+        play.Runtime.SetPaused(false);
+        play.Wait(10.5);
+
+        Assert.Equal("6:49", Countdown);
+    }
+
+    [Theory]
+    [InlineData(4, "16:59")]
+    [InlineData(45, "0:0")]
+    public void AFurtherLossAddsItsMinutesLessThoseThatHavePassed(int minutesAway, string countdown)
+    {
+        var play = At(1).WithEnergy(4).InMenu().Play;
+        Economy.SUBTRACT_TOTAL_ENERGY_OF_GAME(1);
+        ComeBack(play, minutesAway);
+
+        Assert.Equal(countdown, Countdown);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("noon")]
+    [InlineData("-9223372036854775808")]
+    public void AnUnreadableTimeCountsAsNow(string stored)
+    {
+        var setup = At(1).WithEnergy(4);
+        setup.InMenu().Play.Runtime.ShutDown();
+        string[] keys =
+        [
+            GameConstants.energyTimeInMiliSecondsToStore, GameConstants.energyTimeInMiliSecondsForDifference,
+            GameConstants.dailySpinInMiliSecondsToStore,
+        ];
+        Array.ForEach(keys, key => setup.Save.SetString(key, stored));
+        setup.InMenu();
+
+        Assert.Equal("9:59", Countdown);
+        Assert.Empty(Panels);
+        Assert.All(keys, key => Assert.Equal($"{Time.NowMilliseconds}", Prefs.GetString(key)));
+    }
+
+    [Theory]
+    [InlineData(6, "6", 5, "0")]
+    [InlineData(5, "Buy", 2, "5")]
+    public void ARefillCostsTwoGemsAUnitOrLeadsToTheShop(int gems, string caption, int energyAfter, string gemsAfter)
+    {
+        var menu = At(1, gems: gems).WithEnergy(2).InMenu().Tap("Energy bar");
+        Assert.Equal(caption, TextOf("Buy energy"));
+        menu.Tap("Buy energy");
+
+        Assert.Equal((energyAfter, gemsAfter), (Energy, TextOf("Gem bar")));
+        Assert.Equal(energyAfter == 5 ? [] : ["Shop panel"], Panels);
+    }
+
+    private static Play ComeBack(Play play, int minutesAway)
+    {
+        play.Runtime.ShutDown();
+
+        // The menu reads the clock one frame after the start.
+        return new PlaySetup { Save = play.Save, Clock = play.Clock.AddMinutes(minutesAway) - TimeSpan.FromSeconds(Play.FrameLength) }
+            .InMenu().Play;
+    }
+}

@@ -1,0 +1,160 @@
+namespace Velmora.Tests;
+
+public class MapTests : MenuTest
+{
+    [Fact]
+    public void FromAnEmptySaveToAStarThatOutlivesARestart()
+    {
+        var play = Play.FromStart(new() { LevelData = At(1).LevelData }).Wait(10);
+        Assert.Equal(SceneNames.StartUp, Scenes.CurrentName);
+
+        var menu = new MenuPlayer(play).ReachMap();
+        Assert.Null(play.AimAt("Level 2"));
+        menu.OpenLevel(1).PressPlay();
+        play.Wait(8).Tap("Pretzel").WaitUntil(() => Scenes.Root.All<Stove>().Any(stove => stove.itemOnStove is { isCooked: true }));
+        play.Tap(Scenes.Root.All<Stove>().First(stove => !stove.isFree).itemOnStove!).Wait(1).Tap("PretzelPlate").TapWhenReady("Next");
+        menu.ReachMap();
+
+        play = play.Restart();
+        Assert.False(play.Shows("Disclaimer"));
+        new MenuPlayer(play).ReachMenu().OpenLevel(2);
+        Assert.Equal([true, false, false], Map.level[0].stars.Select(star => star.Enabled));
+        Assert.Equal(("1", "5"), (TextOf("Key bar"), TextOf("Energy bar")));
+        Assert.Contains("Level 2 - 1", play.Texts);
+    }
+
+    [Theory]
+    [InlineData(3, 0, "You need 4 keys to play this level, You've 3 keys, Play the previous levels")]
+    [InlineData(4, 0, "You don't have enough energy")]
+    [InlineData(4, 1, "You have earned all three stars")]
+    public void RefusalsComeInTheOrderKeysEnergyStars(int keys, int energy, string message)
+    {
+        var menu = At(12, keys).WithEnergy(energy).With(Progress.StarsKey(11), 3).InMenu().OpenLevel(11);
+
+        Assert.Contains(menu.Play.Texts, text => text.StartsWith(message, StringComparison.Ordinal));
+        Assert.False(Economy.HoldsRecord);
+        menu.Tap("Close");
+        Assert.Empty(Panels);
+    }
+
+    [Theory]
+    [InlineData(1, "Level 4 - 2", "Serve 10 dishes.")]
+    [InlineData(2, "Level 4 - 3", "Earn 300 coins in 120 seconds, No Item should BURN!")]
+    public void TheTargetScreenOffersTheNextSubLevel(int stars, string title, string goal)
+    {
+        var menu = At(5).With(Progress.StarsKey(4), stars).InMenu().OpenLevel(4);
+
+        Assert.Superset(new HashSet<string> { title, goal }, menu.Play.Texts.ToHashSet());
+        Assert.Equal(stars, Map.target.levelCounterStars.Count(star => star.Picture!.Name == "star"));
+        Assert.Equal([true, false, false], Map.target.keysOnLevelTarget.Select(key => key.Enabled));
+    }
+
+    [Fact]
+    public void AKeyIsAddedOnceAndOpensItsGateInTheSameDraw()
+    {
+        var menu = At(11, keys: 3).With(Progress.KeysKey(10), 1).InMenu().Tap("Home").Tap("Play").OpenLevel(11);
+
+        Assert.Equal(4, Economy.GET_KEYS);
+        Assert.True(menu.Play.Shows("Target screen"));
+        menu.Play.Wait(7);
+        Assert.Equal((true, false), (Map.level[8].keyObject.Active, Map.level[9].keyObject.Active));
+    }
+
+    [Fact]
+    public void NoGateAsksForMoreThanThreeFifthsOfTheKeysBeforeItAndEachStandsOnTheRoad()
+    {
+        Assert.All(KeyGates.All, gate => Assert.InRange(gate.Keys, 1, (gate.Level - 1) * 0.6));
+        Assert.Equal(
+            WorldScenery.All.SelectMany(world => world.KeyGateLevels.Prepend(world.FirstLevel)).Skip(1),
+            KeyGates.All.Select(gate => gate.Level));
+    }
+
+    [Fact]
+    public void EveryStoneCanBeReachedThroughTheGatesThereAndBack()
+    {
+        var menu = At(GameConstants.LastLevel, keys: 100).InMenu();
+        foreach (var stone in Map.level)
+        {
+            menu.GoToWorld(stone.scrolViewNumber).ScrollTo(stone.Node);
+            Assert.True(menu.Play.AimAt(stone.Node) is not null, stone.Node.Name);
+        }
+
+        Assert.Equal([false, false, true], Map.scrolViews.Select(world => world.Active));
+        Assert.Equal("5", TextOf("Gem bar"));
+    }
+
+    [Fact]
+    public void AFinishedWorldStaysAtItsGateWhichAsksForKeys()
+    {
+        var menu = At(51, keys: 26).InMenu();
+        menu.Play.Wait(3);
+        menu.Tap("Gate forward");
+
+        Assert.Contains(menu.Play.Texts, text => text.StartsWith("You need 27 keys to open new World, You've 26", StringComparison.Ordinal));
+        Assert.Equal((0, 0), (Map.worldNumber, Gems));
+    }
+
+    [Fact]
+    public void ReplayReopensTheTargetScreenOnceThereIsEnergyButNotAfterARestart()
+    {
+        var play = Play.Level(51, setup: At(51, keys: 30, gems: 10).WithEnergy(0).With(GameConstants.shouldTargetScreenOn, 1));
+        var menu = new MenuPlayer(play.Load(SceneNames.MainMenu)).ReachMenu();
+        Assert.Empty(Panels);
+
+        menu.Tap("Energy bar").Tap("Buy energy").Tap("Home").Tap("Play");
+        Assert.Contains("Level 51 - 1", play.Texts);
+        Assert.Equal(1, Map.worldNumber);
+
+        Prefs.SetFlag(GameConstants.shouldTargetScreenOn);
+        new MenuPlayer(play.Restart()).ReachMenu();
+        Assert.Empty(Panels);
+        Assert.False(Prefs.IsSet(GameConstants.shouldTargetScreenOn));
+    }
+
+    [Fact]
+    public void ABrokenRecordIsExplainedAndLeavesTheOneHeld()
+    {
+        var menu = At(3, brokenLevel: 3).InMenu().OpenLevel(2).Tap("Close").OpenLevel(3);
+
+        Assert.Contains("Level 3 cannot be opened. \"Time\" is missing or of the wrong kind.", menu.Play.Texts);
+        Assert.Equal((2, 2, 5), (Economy.levelNumber, Prefs.GetInt(GameConstants.levelNumber), Energy));
+    }
+
+    [Fact]
+    public void TheBonusTentShowsFromLevel35AndOpensAt41()
+    {
+        Assert.False(At(34).InMenu().Play.Shows("Bonus tent"));
+        Assert.True(At(40).InMenu().TapOnRoad("Bonus tent").Play.Shows("Bonus locked"));
+        Assert.True(At(75, keys: 60).InMenu().TapOnRoad("Bonus tent").Play.Shows("Bonus choice"));
+    }
+
+    [Fact]
+    public void TheFirstBonusLevelCostsEnergyAndEveryLaterOneFiveGems()
+    {
+        var menu = At(41, gems: 4).InMenu().OpenBonusLevel(0);
+        Assert.True(menu.Play.Shows("Fee in energy"));
+        menu.PressPlay();
+        Assert.Equal((SceneNames.Kitchens[0], 4, 4), (Scenes.CurrentName, Energy, Gems));
+
+        menu.Play.Load(SceneNames.MainMenu);
+        menu.OpenBonusLevel(1).Tap("Play");
+        Assert.Equal(["Shop panel"], Panels);
+
+        Economy.SET_GET_TOTAL_GEMS_OF_GAME = 1;
+        Assert.True(menu.Tap("Close").OpenBonusLevel(1).Play.Shows("Fee in gem"));
+        menu.PressPlay();
+        Assert.Equal((SceneNames.Kitchens[1], 4, 0), (Scenes.CurrentName, Energy, Gems));
+    }
+
+    [Fact]
+    public void TheHandComesBackToTheUpgradeButtonUntilItHasBeenUsed()
+    {
+        var menu = At(4).InMenu().OpenLevel(2);
+        Assert.False(menu.Play.Shows("Upgrade"));
+        Assert.True(menu.Tap("Close").OpenLevel(3).Tap("Close").OpenLevel(3).Play.Shows("Hand"));
+
+        Prefs.SetFlag(GameConstants.upgradeClickedToturial);
+        Assert.False(menu.Tap("Close").OpenLevel(3).Play.Shows("Hand"));
+        Assert.True(menu.Tap("Close").OpenLevel(4).Play.Shows("Hand"));
+    }
+}
