@@ -7,8 +7,14 @@ public sealed class Rehearsal
     public const int PlainLevel = 30;
 
     public Rehearsal(PlaySetup setup, int level = PlainLevel)
+        : this(Play.Level(level, setup: setup))
     {
-        Play = Play.Level(level, setup: setup);
+    }
+
+    /// <summary>In the kitchen that the game is in.</summary>
+    public Rehearsal(Play play)
+    {
+        Play = play;
         Level = Scenes.Get<GameManager>();
     }
 
@@ -27,6 +33,13 @@ public sealed class Rehearsal
 
     /// <summary>As <see cref="Of"/>, with everything bought.</summary>
     public static Rehearsal Upgraded(params string[] customers) => new(new PlaySetup().Taught().Upgraded().Serving(customers));
+
+    /// <summary>A café with one customer who wants a pretzel, reached through the menu, so that the outside services run.</summary>
+    public static Rehearsal WithServices(PlaySetup? setup = null) =>
+        new((setup ?? Saves.AtLevel(3)).Taught().Serving(["A1_0"]).InMenu().OpenLevel(3).PressPlay());
+
+    /// <summary>Serves the only customer of <see cref="WithServices"/>, and waits until the results have been counted.</summary>
+    public Play Win() => AwaitCustomers().Serve(Make("A1_0")).Play.WaitUntil(() => Play.Shows("WonDialog")).Wait(6);
 
     public Rehearsal AwaitCustomers(int count = 1)
     {

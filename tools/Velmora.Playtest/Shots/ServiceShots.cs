@@ -4,18 +4,21 @@ internal sealed class ServiceShots : Album
 {
     protected override IEnumerable<Shot> Shots =>
     [
-        new("services-consent", () => Asked().Wait(1)),
-        new("services-consent-built-in", () => Asked(new() { Services = () => new() }).Wait(1)),
+        new("services-consent", () => Play.FromStart().Wait(1)),
+        new("services-consent-built-in", () => Play.FromStart(new() { Services = () => new() }).Wait(1)),
         .. Enumerable.Range(1, 8).Select(number => new Shot($"services-poster-{number}", () => Poster(number))),
         .. Enumerable.Range(1, 4).Select(number => new Shot($"services-film-{number}", () => Film(number))),
-        new("services-banner-loading", () => Do(PlexoVornikUtills.showBigBannerForLOading)),
-        new("services-banner-loading2", () => { var p = Do(PlexoVornikUtills.showBigBannerForLOading); PlexoVornikUtills.showBigBannerForLOading(); return p.Wait(1); }),
+        new("services-banner-pause", () => Rehearsal.WithServices().Play.Wait(6).Tap("Pause").Wait(1)),
+        new("services-banner-leave", () => Rehearsal.WithServices().Play.Wait(6).Tap("Pause").TapWhenReady("Exit").Wait(2)),
+        new("services-banner-results", () => Rehearsal.WithServices(Saves.AtLevel(3).With("CompleteAdCount", 1)).Win()),
+        new("services-banner-loading-map", () => Rehearsal.WithServices().Win().Tap("Next").Wait(1)),
+        new("services-banner-loading-kitchen", () => Saves.AtLevel(3).Serving(["A1_0"]).InMenu().OpenLevel(3).Play.Tap("Play").Wait(1.5)),
         new("services-achievements", () => Do(() =>
         {
             GameServices.unlockAchievement(GameConstants.achievment100Drinks);
             GameServices.unlockAchievement(GameConstants.achievment500Dishes);
             GameServices.showAcievements();
-        })),
+        }).Wait(8)),
         new("services-leaderboard", () => Do(() =>
         {
             Array.ForEach([340, 12850, 95, 2210, 760, 1480, 515], score => GameServices.SubmitScore(GameConstants.coinsLeaderBoard, score));
@@ -28,15 +31,11 @@ internal sealed class ServiceShots : Album
         new("services-platform-consent", () => Do(() => Scenes.Root.Add("Consent").Add(new GDPRConsent()))),
     ];
 
-    private static Play Asked(PlaySetup? setup = null) => new Play(setup).Show(root =>
-    {
-        root.Add(HomeScenery.Build());
-        ConsentDialog.Build(root);
-    });
+    private static Play AtHome() => Saves.AtLevel(3).InMenu().Tap("Home").Play;
 
     private static Play Do(Action action)
     {
-        var play = Asked().AnswerConsent();
+        var play = AtHome();
         action();
         return play.Wait(1);
     }
@@ -44,7 +43,7 @@ internal sealed class ServiceShots : Album
     // Banners use up the posters before the one that is wanted, and the player reaches a restaurant after each announcement.
     private static Play Poster(int number)
     {
-        var play = Asked().AnswerConsent().Wait(180);
+        var play = AtHome().Wait(180);
         for (int shown = 1; shown < number; shown++)
         {
             PlexoVornikUtills.showBigBannerForLOading();
@@ -60,7 +59,7 @@ internal sealed class ServiceShots : Album
     // Each film is caught at another moment.
     private static Play Film(int number)
     {
-        var play = Asked().AnswerConsent();
+        var play = AtHome();
         for (int shown = 0; shown < number; shown++)
         {
             play.Wait(6);
