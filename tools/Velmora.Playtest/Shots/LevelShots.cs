@@ -1,0 +1,25 @@
+namespace Velmora.Playtest;
+
+/// <summary>What all kitchens share: the tutorial, the HUD and the dialogs.</summary>
+internal sealed class LevelShots : Album
+{
+    protected override IEnumerable<Shot> Shots =>
+    [
+        new("level-tutorial", () => Play.Level(1).Wait(6)),
+        new("level-boosts", () => Play.Level(4, setup: Saved("isAutoOnOfStove", "isInstantCookingOn", "isDoubleCoinsOn")).Wait(19)),
+        new("level-bonus", () => Play.Level(131, 2, bonus: true).Wait(30)),
+        new("level-pause", () => Play.Level(3).Wait(6).Tap("Pause").Wait(1)),
+        new("level-leave", () => Play.Level(3).Wait(6).PressBack().Wait(1)),
+        new("level-loading", () => Play.Level(3).PressBack().TapWhenReady("Leave").Wait(1)),
+        new("level-offer", Missed),
+        new("level-shop", () => Missed().Tap("Buy").Wait(1.5)),
+        new("level-failed", () => Missed().Tap("Give Up").Wait(1.5)),
+        new("level-bonus-over", () => Until(Play.Level(131, 2, bonus: true), "BonusOverDialog")),
+    ];
+
+    private static Play Missed() => Until(Play.Level(2), "OfferDialog");
+
+    private static Play Until(Play play, string dialog) => play.WaitUntil(() => play.Shows(dialog), within: 300).Wait(1);
+
+    private static PlaySetup Saved(params string[] flags) => new() { Save = new(flags.ToDictionary(flag => flag, object (_) => 1)) };
+}
