@@ -26,7 +26,8 @@ public sealed class ProgressRing : Component
             Node.ScaleTo(peak, 0.2f).ThenScaleTo(rest, 0.2f);
         }
 
-        return Fill.FillTo(1, seconds);
+        // Evenly, so that a ring that looks half full is half way.
+        return Fill.FillTo(1, seconds).Eased(Ease.Linear);
     }
 
     /// <summary>Shrinks the full ring out of sight.</summary>

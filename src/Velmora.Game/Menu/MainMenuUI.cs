@@ -57,7 +57,7 @@ public sealed partial class MainMenuUI : GameComponent
         loading.Active = true;
         PlexoVornikUtills.showBigBannerForLOading();
         Tweens.StopAll();
-        StartRoutine(loadAsync(SceneNames.Kitchens[Economy.gpNumber]));
+        StartRoutine(SceneChange.loadAsync(SceneNames.Kitchens[Economy.gpNumber], LoadingSeconds, fillLoadingImage));
     }
 
     protected override void Start()
@@ -95,23 +95,5 @@ public sealed partial class MainMenuUI : GameComponent
             Sound.coinsAddSound();
             PlexoVornikUtills.PreloadRewardedVideos();
         }
-    }
-
-    private IEnumerator<Wait> loadAsync(string levelName)
-    {
-        // The kitchen's pictures are made during the wait, so the bar need not stand empty through it.
-        Scenes.Prepare(levelName);
-        fillLoadingImage.FillTo(0.9f, LoadingSeconds);
-        yield return Wait.Seconds(LoadingSeconds);
-
-        var load = Scenes.Load(levelName);
-        while (!load.IsReady)
-        {
-            yield return Wait.Frame;
-            fillLoadingImage.Fill = Math.Max(fillLoadingImage.Fill, load.Progress);
-            Log.Debug($"loading progress: {load.Progress}");
-        }
-
-        Log.Debug("load done");
     }
 }

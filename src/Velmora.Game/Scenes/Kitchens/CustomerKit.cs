@@ -50,7 +50,7 @@ internal static class CustomerKit
 
     private static Customer AddCustomer(Node guests, Node bubbles, int index)
     {
-        Vec2 iconRest = (-118, 96), textRest = (0, -120);
+        Vec2 iconRest = (-100, 122), textRest = (0, -120);
         var node = guests.Add($"Customer {index}", Spawn).Hidden();
         var figure = Cast.Build(node, index);
         var bubble = new OrderBubble(bubbles, node);

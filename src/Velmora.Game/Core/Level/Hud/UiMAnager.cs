@@ -93,7 +93,7 @@ public sealed class UiMAnager : GameComponent
         loading.Active = true;
         PlexoVornikUtills.showBigBannerForLOading();
         Tweens.StopAll();
-        StartRoutine(loadAsync(number == 0 ? SceneNames.MainMenu : SceneNames.Kitchens[1]));
+        StartRoutine(SceneChange.loadAsync(number == 0 ? SceneNames.MainMenu : SceneNames.Kitchens[1], LoadingWait, fillLoadingImage));
     }
 
     public void setTotalTarget(TargetKind currentTask, int targetTotal, SideTargetKind sideTarget) =>
@@ -141,20 +141,5 @@ public sealed class UiMAnager : GameComponent
         _isEscapedPressed = false;
         Time.Scale = 1;
         PlexoVornikUtills.hideBigBanner();
-    }
-
-    private IEnumerator<Wait> loadAsync(string levelName)
-    {
-        Scenes.Prepare(levelName);
-        yield return Wait.Seconds(LoadingWait);
-        var load = Scenes.Load(levelName);
-        while (!load.IsReady)
-        {
-            fillLoadingImage.Fill = load.Progress;
-            Log.Debug($"loading progress: {load.Progress}");
-            yield return Wait.Frame;
-        }
-
-        Log.Debug("load done");
     }
 }
