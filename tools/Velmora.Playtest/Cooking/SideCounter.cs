@@ -1,0 +1,52 @@
+namespace Velmora.Playtest;
+
+/// <summary>Plans for all that needs no stove: drinks, desserts, toppings, and the makers that they come from.</summary>
+internal sealed class SideCounter
+{
+    private readonly Vessel[] _vessels = [.. Scenes.Root.All<Vessel>()];
+    private readonly Holder[] _holders = [.. Scenes.Root.All<Holder>()];
+    private readonly Topping[] _toppings = [.. Scenes.Root.All<Topping>().Where(topping => topping.Node.FindUpward<Plate>() is null)];
+    private readonly (Maker Maker, string Part)[] _makers = [.. Scenes.Root.All<Maker>().Select(maker => (maker, PartMadeBy(maker)))];
+    private readonly HashSet<Maker> _inDemand = [];
+
+    /// <summary>The name in the recipes of what comes of a tap on it.</summary>
+    public static string PartMadeBy(Maker maker) => maker switch
+    {
+        PotatoFriesMaker => Scenes.Get<FriesHolder>().Adon.nameOfItem,
+        OnionRingMaker => Scenes.Get<OnionRingHolder>().Adon.nameOfItem,
+        _ => ProductsGame.instance.getIngridientsList(maker.Template.idOfProduct)[0],
+    };
+
+    public Topping? SourceOf(string topping) => Array.Find(_toppings, source => source.nameOfItem == topping && source.Node.Active);
+
+    /// <inheritdoc cref="CookingLine.Plan"/>
+    public void Plan(List<string> orders, List<Move> moves)
+    {
+        Product[] ready = [.. _holders.Select(holder => holder.Item).OfType<Product>().Concat(_vessels).Where(IsAtHand)];
+        foreach (string dish in orders)
+        {
+            moves.AddRange(ready.Where(product => product.idOfProduct == dish).Select(product => new Move(Purpose.Serve, product.Node)));
+        }
+
+        foreach (var (maker, part) in _makers.Where(entry => !entry.Maker.isWorking))
+        {
+            int wanted = orders.Count(dish => ProductsGame.instance.getIngridientsList(dish).Contains(part));
+            var holders = Array.FindAll(_holders, holder => !holder.isLocked && Feeds(maker, holder));
+            int stock = holders.Count(holder => holder.Item is { IsInFlight: false } || holder is SideHolder { isFree: false });
+            if (wanted > stock && holders.Any(holder => holder.isFree))
+            {
+                _inDemand.Add(maker);
+                moves.Add(new(Purpose.StartMaker, maker.Node));
+            }
+            else if (stock == 0 && _inDemand.Contains(maker))
+            {
+                moves.Add(new(Purpose.Restock, maker.Node));
+            }
+        }
+    }
+
+    private static bool IsAtHand(Product product) => product is { IsReady: true, IsInFlight: false };
+
+    private static bool Feeds(Maker maker, Holder holder) => (maker, holder) is (FruitMaker, FruitHolder) or (CakeMaker, CakeHolder)
+        or (PotatoFriesMaker, FriesHolder) or (OnionRingMaker, OnionRingHolder) or (Bakers, LadduHolder) or (PatisBaker, PattisHolder);
+}
