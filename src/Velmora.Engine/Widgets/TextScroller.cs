@@ -27,7 +27,8 @@ public sealed class TextScroller : Component
     {
         _fitted = text;
         int lettersToALine = (int)(style.Width / (style.Size * LetterWidth));
-        View.ContentLength = text.Split('\n').Sum(paragraph => paragraph.Length / lettersToALine + 1) * style.Size * LineHeight;
+        int lines = text.TrimEnd().Split('\n').Sum(paragraph => paragraph.Length / lettersToALine + 1);
+        View.ContentLength = lines * style.Size * LineHeight;
         View.JumpTo(0);
         Bar.Active = View.ContentLength > View.Area.Height;
     }

@@ -1,25 +1,60 @@
 namespace Velmora.Platform;
 
 /// <summary>A film of five seconds in which the chef cooks a restaurant's best dish, plates it and garnishes it.</summary>
-internal sealed class CookingFilm(Restaurant restaurant, Vec2 size) : Component
+internal sealed class CookingFilm : Component
 {
     private const float Flight = 0.35f;
     private const float CookingTime = 1.2f;
-    private const float PlateSize = 230;
+    private const float PlateWidth = 230;
     private const float StoveHeight = 160;
 
     private static readonly Vec2 Above = (0, 330);
 
-    protected override void Awake() => StartRoutine(Play(new Poster(Node, size)));
+    private readonly Picture _cheeringChef = Ui.Hud["chef-cheering"];
+    private readonly string[] _captions;
+    private readonly Label _caption;
+    private readonly Image _chef;
+    private readonly Node _raw;
+    private readonly Image _cooked;
+    private readonly Node _steam;
+    private readonly Node _plate;
+    private readonly Node[] _layersToCome;
+    private readonly Node _confetti;
+
+    private CookingFilm(Poster poster, Restaurant restaurant)
+    {
+        _captions = restaurant.Captions;
+        _chef = poster.AddKitchen(restaurant);
+        var stove = poster.Scene.AddImage(restaurant.Stove, poster.Place(0, 2) + (0, 18)).Node;
+        stove.Scale = StoveHeight / restaurant.Stove.Box.Height;
+        _raw = stove.AddImage(restaurant.Ingredient("raw"), (0, 12)).Node;
+        _cooked = _raw.AddImage(restaurant.Ingredient("cooked"));
+        _cooked.Alpha = 0;
+        _steam = AddSteam(stove).Hidden();
+        _plate = Posters.AddDish(poster.Scene, restaurant, restaurant.Dish, poster.Place(0.96f, 2) + (0, 12), PlateWidth);
+        _layersToCome = [.. _plate.Children.Skip(restaurant.CookedLayer).Select(layer => layer.Hidden())];
+        _confetti = AddConfetti(poster.Scene, _plate.Position).Hidden();
+        _caption = poster.AddWords("Cook with the Chef", _captions[0]);
+    }
+
+    /// <summary>Takes all the film's pictures now, so that they are drawn by the time that its node is added to the tree and it plays.</summary>
+    public static Node Build(Restaurant restaurant, Vec2 at, Vec2 size)
+    {
+        var node = new Node("Film") { Position = at };
+        return node.Add(new CookingFilm(new Poster(node, size), restaurant)).Node;
+    }
+
+    protected override void Awake() => StartRoutine(Play());
 
     private static void DropIn(Node node)
     {
         var rest = node.Position;
         node.Position += Above;
+        node.Active = true;
         node.MoveLocalTo(rest, Flight).Eased(Ease.OutBounce);
     }
 
-    private static void AddSteam(Node stove) => stove.Add("Steam", (0, 50)).Add(new Particles
+    private static Node AddSteam(Node stove) => stove.Add("Steam", (0, 50)).Add(new Particles
     {
         Picture = Ui.Hud["steam-puff"],
         Count = 6,
@@ -28,14 +63,13 @@ internal sealed class CookingFilm(Restaurant restaurant, Vec2 size) : Component
         Spread = 30,
         Speed = (60, 100),
         Growth = (0.4f, 1),
-    });
+    }).Node;
 
-    private static void Celebrate(Poster poster, Image chef, Node plate)
+    private static Node AddConfetti(Node scene, Vec2 at)
     {
-        chef.Picture = Ui.Hud["chef-cheering"];
-        plate.ScaleTo(plate.Scale * 1.15f, Flight).Eased(Ease.OutElastic);
-        poster.Scene.AddSparkles(plate.Position, (PlateSize, 160));
-        poster.Scene.Add("Confetti", plate.Position).Add(new Particles
+        var confetti = scene.Add("Confetti", at);
+        confetti.AddSparkles(default, (PlateWidth, 160));
+        confetti.Add(new Particles
         {
             Picture = Ui.Hud["confetti"],
             Count = 50,
@@ -47,48 +81,35 @@ internal sealed class CookingFilm(Restaurant restaurant, Vec2 size) : Component
             Growth = (0.7f, 0.7f),
             Colors = [Palette.Gold, Palette.Go, Palette.Danger, Palette.Caution],
         });
+        return confetti;
     }
 
-    private IEnumerator<Wait> Play(Poster poster)
+    private IEnumerator<Wait> Play()
     {
-        var chef = poster.AddKitchen(restaurant);
-        var stove = AddStove(poster);
-        var plate = AddPlate(poster);
-        var caption = poster.AddWords("Cook with the Chef", restaurant.Captions[0]);
-        var item = stove.AddImage(restaurant.Ingredient("raw"), (0, 12));
-        DropIn(item.Node);
+        DropIn(_raw);
         yield return Wait.Seconds(Flight);
 
-        AddSteam(stove);
-        var cooked = item.Node.AddImage(restaurant.Ingredient("cooked"));
-        cooked.Alpha = 0;
-        cooked.FadeTo(1, CookingTime).Eased(Ease.Linear);
+        _steam.Active = true;
+        _cooked.FadeTo(1, CookingTime).Eased(Ease.Linear);
         yield return Wait.Seconds(CookingTime);
 
-        item.Node.MoveUnder(poster.Scene);
-        item.Node.MoveLocalTo(plate.Position + (0, 30), Flight).Then(item.Node.Destroy);
+        _steam.FadeTo(0, Flight);
+        _raw.MoveUnder(_plate.Parent!);
+        _raw.MoveLocalTo(_plate.Position + (0, 20), Flight).Then(_raw.Destroy);
         yield return Wait.Seconds(Flight);
 
-        caption.Text = restaurant.Captions[1];
-        plate.AddImage(restaurant.Ingredient("plated"));
-        foreach (string topping in restaurant.Dish[(restaurant.CookedLayer + 1)..])
+        _caption.Text = _captions[1];
+        _layersToCome[0].Active = true;
+        foreach (var topping in _layersToCome[1..])
         {
             yield return Wait.Seconds(0.5f);
-            DropIn(plate.AddImage(restaurant.Food[topping]).Node);
+            DropIn(topping);
         }
 
         yield return Wait.Seconds(0.6f);
-        caption.Text = restaurant.Captions[2];
-        Celebrate(poster, chef, plate);
+        _caption.Text = _captions[2];
+        _chef.Picture = _cheeringChef;
+        _confetti.Active = true;
+        _plate.ScaleTo(_plate.Scale * 1.15f, Flight).Eased(Ease.OutElastic);
     }
-
-    private Node AddStove(Poster poster)
-    {
-        var stove = poster.Scene.AddImage(restaurant.Stove, poster.Place(0, 2) + (0, 18)).Node;
-        stove.Scale = StoveHeight / restaurant.Stove.Box.Height;
-        return stove;
-    }
-
-    private Node AddPlate(Poster poster) =>
-        Posters.AddDish(poster.Scene, restaurant, restaurant.Dish[..restaurant.CookedLayer], poster.Place(0.96f, 2) + (0, 12), PlateSize);
 }

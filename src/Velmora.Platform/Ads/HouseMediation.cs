@@ -25,6 +25,7 @@ internal sealed class HouseMediation : IAdMediation
     {
         _isStarted = true;
         _posters.IsPersonalised = consent;
+        _posters.FetchNext();
         _layers.NextFrame(() => Initialized?.Invoke());
     }
 

@@ -5,7 +5,8 @@ internal sealed class HouseVideo(ServiceLayers layers, HouseAds ads) : IRewarded
 {
     private const int Seconds = 5;
 
-    private int _timesShown;
+    private int _timesLoaded;
+    private Node? _film;
 
     public event Action? Loaded;
 
@@ -22,27 +23,27 @@ internal sealed class HouseVideo(ServiceLayers layers, HouseAds ads) : IRewarded
     /// <summary>Never raised: a film links to nothing.</summary>
     public event Action? LeftApplication { add { } remove { } }
 
-    public bool IsLoaded { get; private set; }
+    public bool IsLoaded => _film is not null;
 
     public void Load(AdRequest request, string adUnitId) => ads.Serve(
         () =>
         {
-            IsLoaded = true;
+            _film ??= CookingFilm.Build(Restaurant.All[_timesLoaded++ % Restaurant.All.Count], (0, 35), (1560, 940));
             Loaded?.Invoke();
         },
         message => FailedToLoad?.Invoke(message));
 
     public void Show()
     {
-        if (!IsLoaded)
+        if (_film is not { } film)
         {
             return;
         }
 
-        IsLoaded = false;
+        _film = null;
         var screen = Modal.Open(layers, "Video", dim: 0.9f);
         screen.Closed += () => Closed?.Invoke();
-        screen.Content.Add("Film", (0, 35)).Add(new CookingFilm(Restaurant.All[_timesShown++ % Restaurant.All.Count], (1560, 940)));
+        screen.Content.Add(film);
         screen.Content.AddRoundButton("Close", "glyph-close", Hue.Red, (755, 470), screen.Close);
         screen.StartRoutine(Play(screen, AddCountdown(screen.Content)));
     }

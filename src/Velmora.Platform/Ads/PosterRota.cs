@@ -13,15 +13,25 @@ internal sealed class PosterRota(ServiceCatalog catalog)
     public Image AddNext(Node parent, Vec2 at, Vec2 size, bool mayPersonalise = true)
     {
         var poster = new Poster(parent.Add("Poster", at), size);
-        if (_timesShown++ % 3 == 1 && IsPersonalised && mayPersonalise && catalog.NextRestaurant() is var (number, firstLevel))
+        _tipsShown += Compose(poster, mayPersonalise) ? 1 : 0;
+        _timesShown++;
+        FetchNext();
+        return poster.Frame;
+    }
+
+    /// <summary>Builds the next poster and drops it: taking its pictures has them drawn before they are needed.</summary>
+    public void FetchNext() => Compose(new Poster(new Node("Proof"), Canvas.Size), mayPersonalise: true);
+
+    /// <returns>Whether the poster is a tip.</returns>
+    private bool Compose(Poster poster, bool mayPersonalise)
+    {
+        if (_timesShown % 3 == 1 && IsPersonalised && mayPersonalise && catalog.NextRestaurant() is var (number, firstLevel))
         {
             Posters.Announce(poster, Restaurant.All[number], firstLevel);
-        }
-        else
-        {
-            Posters.Advise(poster, Tip.All[_tipsShown++ % Tip.All.Count]);
+            return false;
         }
 
-        return poster.Frame;
+        Posters.Advise(poster, Tip.All[_tipsShown % Tip.All.Count]);
+        return true;
     }
 }

@@ -140,7 +140,7 @@ public sealed class AdTests
         for (int film = 0; film < 4; film++)
         {
             PlexoVornikUtills.showRewardedVideo();
-            Assert.True(play.Wait(4.8).Shows("chef"));
+            Assert.True(play.Wait(4.8).Shows("Confetti"));
             play.Wait(1);
         }
 
