@@ -5,6 +5,7 @@ public sealed partial class LevelManager
     public static readonly Pop TargetPop = new(1.3f, 1.15f, 0.2f);
 
     private const int FirstLevelWithUpgrades = 3;
+    private const int FirstLevelWithRackHint = 6;
     private const int LastLevelWithUpgradeHint = 8;
     private const string UpgradeHintShownKey = "isThisLEvelUpgradeClicked";
 
@@ -18,6 +19,8 @@ public sealed partial class LevelManager
 
     /// <summary>The level of the screen shown last; 0 before any.</summary>
     public int levelNumber { get; private set; }
+
+    private UpgradeItemsManager upgradeItemManager => field ??= Scenes.Get<UpgradeItemsManager>();
 
     private static bool CostsGems => Progress.IsBonusLevel && Prefs.IsSet(GameConstants.gemsForBunusLevelPlay);
 
@@ -60,6 +63,7 @@ public sealed partial class LevelManager
         Tutorial.instance.offTutorial();
         target.targetScreen.Active = target.targetScreen.Parent!.Active = false;
         Sound.ClickAndPopUp();
+        upgradeItemManager.Open(Economy.gpNumber);
     }
 
     /// <summary>The play button of the target screen and of the objective screen.</summary>
@@ -73,6 +77,7 @@ public sealed partial class LevelManager
         PlexoVornikUtills.hideBigBanner();
         CustomAnalytics.LogEvent("Selection_Ad_Show");
         PlexoVornikUtills.showAd(AdPlacement.Play);
+        upgradeItemManager.upgradeAllITemStatus();
         Sound.buttonSound();
         if (CostsGems && Economy.SET_GET_TOTAL_GEMS_OF_GAME < GameManager.BonusFeeInGems)
         {
@@ -90,10 +95,11 @@ public sealed partial class LevelManager
         levelNumber = Economy.levelNumber;
         Log.Error($"Level_Num : {levelNumber}");
         target.Show(Economy);
-        if (levelNumber >= FirstLevelWithUpgrades)
+        if (levelNumber >= FirstLevelWithUpgrades && !upgradeItemManager.checkIsAllItemsUpgraded())
         {
             HintAtUpgrades();
             target.ShowUpgradeButton();
+            target.exclamationMark.Get<ExclaimationAnimationHandler>().shouldUpgradeButtonAnimate();
         }
 
         Sound.ClickAndPopUp();
@@ -106,6 +112,7 @@ public sealed partial class LevelManager
         if (levelNumber <= LastLevelWithUpgradeHint && !(Prefs.IsSet(GameConstants.upgradeClickedToturial) && Prefs.IsSet(shownKey)))
         {
             Prefs.SetFlag(shownKey);
+            upgradeItemManager.arrows[0].Active |= levelNumber >= FirstLevelWithRackHint;
             Tutorial.instance.MoveHandOnPositionAndClick(target.upgradeButton);
         }
     }

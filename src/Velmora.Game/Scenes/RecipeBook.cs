@@ -5,15 +5,20 @@ internal sealed class RecipeBook
 {
     private readonly Dictionary<string, string[]> _recipes = [];
     private readonly Dictionary<OrderPicture, Picture> _pictures = [];
+    private readonly Dictionary<OrderPicture, (ArtSheet Sheet, string Id)> _sources = [];
     private string _folder = "";
+
+    public RecipeBook()
+    {
+        Cafe();
+        Diner();
+        IndianKitchen();
+        ThaiKitchen();
+    }
 
     public static ProductsGame Build()
     {
         var book = new RecipeBook();
-        book.Cafe();
-        book.Diner();
-        book.IndianKitchen();
-        book.ThaiKitchen();
         return new ProductsGame { listOfIngridients = book._recipes, OrderPictures = book._pictures };
     }
 
@@ -26,6 +31,13 @@ internal sealed class RecipeBook
         nameof(Fish) => "FISH_0",
         var name => name,
     };
+
+    /// <summary>The series that begins with the place's first picture.</summary>
+    public Picture[] Stages(OrderPicture place, int count)
+    {
+        var (sheet, first) = _sources[place];
+        return sheet.Series(first[..first.LastIndexOf('-')], count);
+    }
 
     private void Cafe()
     {
@@ -114,7 +126,9 @@ internal sealed class RecipeBook
 
     private string Part<T>(OrderPicture place, string picture)
     {
-        _pictures[place] = Art.Sheet($"{_folder}/food")[picture].Named(NameOf<T>());
+        var sheet = Art.Sheet($"{_folder}/food");
+        _sources[place] = (sheet, picture);
+        _pictures[place] = sheet[picture].Named(NameOf<T>());
         return NameOf<T>();
     }
 }

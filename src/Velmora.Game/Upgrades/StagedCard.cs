@@ -14,6 +14,8 @@ public abstract class StagedCard(Gate gate, string key, int[] prices, Guided? gu
     /// <summary>What an order bubble shows, by stage unless the card has another rule.</summary>
     public Picture[] upgradeOrderImages { get; set; } = [];
 
+    public OrderPicture? Order => order;
+
     public Gate Gate => gate;
 
     /// <summary>The list price of each purchase.</summary>

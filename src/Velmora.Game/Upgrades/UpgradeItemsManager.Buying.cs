@@ -2,7 +2,8 @@ namespace Velmora.Game;
 
 public sealed partial class UpgradeItemsManager
 {
-    private static readonly Pop BuyOpening = new(1.1f, 0.9f, 0.2f);
+    public static readonly Pop BuyOpening = new(1.1f, 0.9f, 0.2f);
+
     private static readonly Pop ShopOpening = new(0.85f, 0.75f, 0.2f);
     private static readonly Pop PlainPop = new(1.2f, 1, 0.2f);
 
@@ -13,15 +14,9 @@ public sealed partial class UpgradeItemsManager
     public required BuyDialog unlockItemDialogue { get; init; }
 
     /// <summary>The dialog of a locked card.</summary>
-    public required Node infoDialogue { get; init; }
+    public required Notice infoDialogue { get; init; }
 
-    public required Label infoDialogueText { get; init; }
-
-    /// <summary>The menu's shop, which opens when coins are short.</summary>
-    public required Node shop { get; init; }
-
-    /// <summary>Redraws the menu's coin bar.</summary>
-    public required Action showCoins { get; init; }
+    private MainMenuUI mainMenuUi => field ??= Scenes.Get<MainMenuUI>();
 
     public void clickOnItemForUpgrade(UpgradeItems card)
     {
@@ -34,8 +29,8 @@ public sealed partial class UpgradeItemsManager
         }
         else
         {
-            infoDialogueText.Text = $"Unlock after Level {card.unlockLevelNumber}";
-            PlainPop.Open(infoDialogue);
+            infoDialogue.Text.Text = $"Unlock after Level {card.unlockLevelNumber}";
+            PlainPop.Open(infoDialogue.Dialog);
         }
     }
 
@@ -58,7 +53,7 @@ public sealed partial class UpgradeItemsManager
         }
         else
         {
-            ShopOpening.Open(shop);
+            mainMenuUi.OpenShop(ShopOpening);
         }
     }
 
@@ -69,7 +64,7 @@ public sealed partial class UpgradeItemsManager
         Close(unlockItemDialogue.Node);
     }
 
-    public void CloseInfoDialogue() => Close(infoDialogue);
+    public void CloseInfoDialogue() => Close(infoDialogue.Dialog);
 
     private static void Close(Node dialog)
     {
@@ -82,14 +77,26 @@ public sealed partial class UpgradeItemsManager
     private void Buy(UpgradeItems card, int price)
     {
         Sound.upgradeItemSound();
-        Economy.SUBTRACT_TOTAL_COINS_OF_GAME(price);
-        showCoins();
+        Pay(price);
         card.Face.ShowPurchase();
         card.upgradeClickedItem();
 
         int purchases = card.unlockedNumber - 1;
         CustomAnalytics.LogEvent($"{card.Node.Name}_{purchases}time");
         Log.Debug($"{card.Node.Name} {purchases} time");
+    }
+
+    private void Pay(int price)
+    {
+        int gems = Economy.SET_GET_TOTAL_GEMS_OF_GAME;
+        Economy.SUBTRACT_TOTAL_COINS_OF_GAME(price);
+        mainMenuUi.showCoins();
+
+        // Spending can earn an achievement, which pays gems.
+        if (Economy.SET_GET_TOTAL_GEMS_OF_GAME != gems)
+        {
+            mainMenuUi.showGems();
+        }
     }
 
     private sealed record Offer(UpgradeItems Card, int Price, bool WasCovered);

@@ -58,7 +58,8 @@ public sealed partial class UpgradeItemsManager : GameComponent
     public void updateAllUpgrades() => upgradeAllITemStatus();
 
     /// <summary>Whether the wallet covers a card of the selected level's restaurant.</summary>
-    public bool isAnyRecomendationAvailabe() => upgradeItems.Any(card => card.tableNumber == Economy.gpNumber && card.IsAffordable(totalCoins));
+    public bool isAnyRecomendationAvailabe() =>
+        upgradeItems.Any(card => card.tableNumber == Economy.gpNumber && card.IsAffordable(totalCoins));
 
     /// <summary>Whether the wallet covers any card that is not complete, even a locked one.</summary>
     public bool shouldUpgradeButtonShow() => upgradeItems.Any(card => !card.isUpgradedComplete && totalCoins >= card.priceOfUpgrade);

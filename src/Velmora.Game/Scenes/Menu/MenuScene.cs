@@ -13,7 +13,9 @@ internal static class MenuScene
         var shell = root.Add("Shell");
         var home = root.Add("Home screen");
         var map = MapScreen.Build(root);
+        var upgrades = root.Add("Upgrades").Hidden();
         var bar = TopBar.Build(root);
+        UpgradeScreen.Build(upgrades, dialogs: root);
 
         var bonusPanel = root.AddPanel("Bonus panel");
         map.Node.Add(new LevelManager

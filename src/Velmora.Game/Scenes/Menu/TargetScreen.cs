@@ -27,7 +27,7 @@ internal static class TargetScreen
         var upgrade = screen.AddButton(
             "Upgrade", Hue.Orange, (-212, ButtonRow), ButtonSize, On<LevelManager>(levels => levels.clickOnUpgradeButton()));
         var mark = upgrade.Hidden().Node.AddIcon("alert", (176, 56), 76).Node;
-        mark.Animate(Clips.Pulse(0.7f, 0.12f));
+        mark.Add(new ExclaimationAnimationHandler { animationOfUpgradeButton = mark.Animate(Clips.Pulse(0.7f, 0.12f)) });
         var play = screen.AddButton(
             "Play", Hue.Green, (0, ButtonRow), ButtonSize, On<LevelManager>(levels => levels.clickOnPlayButtonOfTargetScreen()));
 

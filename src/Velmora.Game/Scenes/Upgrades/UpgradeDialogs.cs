@@ -1,3 +1,5 @@
+using static Velmora.Game.MenuKit;
+
 namespace Velmora.Game;
 
 /// <summary>The two dialogs that a tap on a card opens.</summary>
@@ -6,9 +8,9 @@ internal static class UpgradeDialogs
     /// <summary>The colour of a number after the purchase.</summary>
     public static readonly Color Gain = Color.Hex(0x2E8425);
 
-    public static BuyDialog AddBuyDialog(Node panel, Action ok, Action close)
+    public static BuyDialog BuildBuy(Node parent)
     {
-        var dialog = panel.AddDialog("Buy upgrade", (1280, 820), (0, -20));
+        var dialog = parent.AddPanel("Buy upgrade panel").AddSheet("Buy upgrade", "", (1280, 820), UpgradeItemsManager.BuyOpening);
         var preview = dialog.AddShowpiece(null, (-365, 110), 290);
         var rows = dialog.Add("Changes", (215, 110));
         rows.Add(new Stack(step: (0, -196)));
@@ -22,13 +24,12 @@ internal static class UpgradeDialogs
         shortfall.AddIcon("coin", (172, 0), 66);
         var missing = shortfall.AddText("", (-36, 1), 50, 320);
         (price.Color, missing.Color) = (Palette.Gold, Color.Hex(0xFF8570));
-        dialog.AddButton("OK", Hue.Green, (0, -282), (400, 130), ok);
-        var title = dialog.AddTitle("", 680);
-        dialog.AddCloseButton(close).Node.Scale = 1.12f;
+        dialog.AddButton("OK", Hue.Green, (0, -282), (400, 130), On<UpgradeItemsManager>(ui => ui.clickOnOkButton()));
+        dialog.AddCloseButton(On<UpgradeItemsManager>(ui => ui.clickOnCrossButtn()));
 
         return dialog.Add(new BuyDialog
         {
-            Title = title,
+            Title = TitleOf(dialog),
             Preview = preview,
             Price = price,
             quatityInformationPart = AddRow(rows, "Quantity"),
@@ -38,15 +39,15 @@ internal static class UpgradeDialogs
         });
     }
 
-    public static (Node Dialog, Label Text) AddLockedDialog(Node panel, Action close)
+    public static Notice BuildLocked(Node parent)
     {
-        var dialog = panel.AddDialog("Locked upgrade", (820, 620));
-        dialog.AddShowpiece(Ui.Icons["padlock"], (0, 90), 190);
-        var text = dialog.AddBody("", (0, -68), 48);
-        dialog.AddButton("OK", Hue.Green, (0, -188), (320, 116), close);
-        dialog.AddTitle("Locked", 520);
-        dialog.AddCloseButton(close);
-        return (dialog, text);
+        var close = On<UpgradeItemsManager>(ui => ui.CloseInfoDialogue());
+        var notice = parent.AddPanel("Locked upgrade panel").AddNotice("Locked upgrade", "Locked", "");
+        notice.Text.Style = notice.Text.Style with { Size = 48 };
+        notice.AddNoticePicture(Ui.Icons["padlock"]);
+        notice.AddNoticeButton("OK", close);
+        notice.Dialog.AddCloseButton(close);
+        return notice;
     }
 
     private static ChangeRow AddRow(Node rows, string name)

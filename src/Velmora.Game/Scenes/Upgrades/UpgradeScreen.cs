@@ -1,3 +1,5 @@
+using static Velmora.Game.MenuKit;
+
 namespace Velmora.Game;
 
 /// <summary>The upgrade screen: the restaurant's room, and before it a dresser on which one rack of cards stands at a time.</summary>
@@ -11,38 +13,29 @@ internal static class UpgradeScreen
 
     private static ArtSheet Sheet => Art.Sheet("upgrades/racks");
 
-    /// <param name="parent">Takes the screen, hidden.</param>
-    /// <param name="dialogs">Takes the panels of its dialogs.</param>
-    /// <param name="shop">The menu's shop dialog.</param>
-    public static UpgradeItemsManager Build(Node parent, Node dialogs, Node shop, Action showCoins)
+    /// <param name="screen">An empty, hidden node.</param>
+    /// <param name="dialogs">Takes the panels of the screen's dialogs.</param>
+    public static void Build(Node screen, Node dialogs)
     {
-        var screen = parent.Add("Upgrades").Hidden();
         var stock = Wares.ByRestaurant();
         Node[] windows = [.. stock.Select((window, restaurant) => AddWindow(screen, window, restaurant))];
         Node[][] racks = [.. stock.Select((window, restaurant) => AddRacks(windows[restaurant], window.Racks, restaurant))];
-        screen.AddButton("Continue", Hue.Green, (Middle, 66), (400, 124), () => Manager().clickOnContineuButton());
-        var (info, infoText) = UpgradeDialogs.AddLockedDialog(dialogs.AddPanel("Locked upgrade panel"), () => Manager().CloseInfoDialogue());
-
-        return screen.Add(new UpgradeItemsManager
+        screen.AddButton("Continue", Hue.Green, (Middle, 66), (400, 124), On<UpgradeItemsManager>(ui => ui.clickOnContineuButton()));
+        OrderImages.HandTo(screen.All<StagedCard>());
+        screen.Add(new UpgradeItemsManager
         {
             upgradeItems = [.. screen.All<UpgradeItems>()],
             upgradeWindows = windows,
             allRackWindows = racks,
             arrows = [AddArrow(windows[0], TabPlace(1, stock[0].Racks.Length))],
-            unlockItemDialogue = UpgradeDialogs.AddBuyDialog(
-                dialogs.AddPanel("Buy upgrade panel"), () => Manager().clickOnOkButton(), () => Manager().clickOnCrossButtn()),
-            infoDialogue = info,
-            infoDialogueText = infoText,
-            shop = shop,
-            showCoins = showCoins,
+            unlockItemDialogue = UpgradeDialogs.BuildBuy(dialogs),
+            infoDialogue = UpgradeDialogs.BuildLocked(dialogs),
         });
-
-        UpgradeItemsManager Manager() => screen.Get<UpgradeItemsManager>();
     }
 
     private static Node AddWindow(Node screen, WareWindow stock, int restaurant)
     {
-        var window = screen.Add(stock.Title).Hidden();
+        var window = screen.Add($"{stock.Title} window").Hidden();
         window.AddImage(stock.Room, Canvas.Centre).TakesTaps = true;
         window.AddImage(Ui.Hud["chef"], (170, 776)).Node.Scale = 1.2f;
         var ribbon = window.AddImage(Ui.Frames["ribbon"], (Middle, 880), (820, 124)).Node;
@@ -56,16 +49,17 @@ internal static class UpgradeScreen
     // A rack holds the lit twin of its own tab, which covers the plain one for as long as the rack is shown.
     private static Node[] AddRacks(Node window, WareRack[] stock, int restaurant)
     {
-        return [.. stock.Select((wares, number) =>
+        var racks = new Node[stock.Length];
+        foreach (var (number, wares) in stock.Index())
         {
             var place = TabPlace(number, stock.Length);
-            var tab = AddTab(window, "tab", wares, place);
-            var rack = window.Add($"{wares.Title} rack").Hidden();
-            tab.AsButton(() => window.FindUpward<UpgradeItemsManager>()!.clickOnChangeRack(rack));
-            AddTab(rack, "tab-chosen", wares, place);
-            FillShelf(rack, wares.Wares, restaurant);
-            return rack;
-        })];
+            AddTab(window, "tab", wares, place).AsButton(On<UpgradeItemsManager>(ui => ui.clickOnChangeRack(racks[number])));
+            racks[number] = window.Add(wares.Title).Hidden();
+            AddTab(racks[number], "tab-chosen", wares, place);
+            FillShelf(racks[number], wares.Wares, restaurant);
+        }
+
+        return racks;
     }
 
     private static void FillShelf(Node rack, Ware[] wares, int restaurant)

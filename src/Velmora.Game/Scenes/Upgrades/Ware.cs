@@ -9,20 +9,14 @@ public sealed record Ware(UpgradeItems Card, string Title, Picture[] Stages, Mea
     public static Ware Stoves(StoveCard card, string title, Picture[] stages, Picture stove) =>
         new(card, title, stages, new("Stoves", stove, stove), Seconds);
 
-    public static Ware Plates(PlateCard card, Picture[] stages, Picture plate) => new(card, "Plates", stages, new("Plates", plate, plate), null);
+    public static Ware Plates(PlateCard card, Picture[] stages, Picture plate) =>
+        new(card, "Plates", stages, new("Plates", plate, plate), null);
 
-    /// <param name="product">What the machine makes, in each stage: the order pictures, if the card sets any.</param>
-    public static Ware Machine(TimerCard card, string title, Picture[] stages, Picture[] product)
-    {
-        card.upgradeOrderImages = product;
-        return new(card, title, stages, new("Servings", product[0], product[0]), Seconds);
-    }
+    public static Ware Machine(TimerCard card, string title, Picture[] stages, Picture product) =>
+        new(card, title, stages, new("Servings", product, product), Seconds);
 
-    public static Ware Price(PriceCard card, string title, Picture[] stages, Picture[]? order = null)
-    {
-        card.upgradeOrderImages = order ?? [];
-        return new(card, title, stages, null, new("Sells for", Ui.Icons["coin"], Ui.Icons["coins"]));
-    }
+    public static Ware Price(PriceCard card, string title, Picture[] stages) =>
+        new(card, title, stages, null, new("Sells for", Ui.Icons["coin"], Ui.Icons["coins"]));
 
     /// <summary>A coin card that its machine hands pictures to. Until then it shows the plain product, as the kitchen does.</summary>
     public static Ware Product(CoinCard card, string title, Picture plain) => Price(card, title, [plain, plain, plain]);

@@ -12,23 +12,15 @@ internal static class Wares
     private static WareWindow Cafe()
     {
         var (food, stations, cards) = (Art.Sheet("cafe/food"), Art.Sheet("cafe/stations"), CardTile.Sheet);
-        var pretzel = new PretzelsUpgrade
-        {
-            upgradeOrderImagesForPrezelChocolate = Glaze("chocolate"),
-            upgradeOrderImagesForPrezelCaramel = Glaze("caramel"),
-            upgradeOrderImagesForPrezelSprinkels = food.Series("sprinkles-plated", 2),
-            upgradeOrderImagesForPrezelNuts = food.Series("nuts-plated", 2),
-        };
-
         return new("Pretzel Café", Art.Sheet("cafe/room")["room"],
         [
             new("Kitchen", food["pretzel-cooked-0"],
             [
                 Plates(new PretzelPlatesUpgrade(), cards.Series("pretzel-plate-card", 2), food["plate"]),
-                Price(pretzel, "Pretzel", cards.Series("pretzel-card", 2), food.Series("pretzel-plated", 2)),
+                Price(new PretzelsUpgrade(), "Pretzel", cards.Series("pretzel-card", 2)),
                 Stoves(new pretzelPanUpgrade(), "Stoves", cards.Series("pretzel-stove-card", 2), stations["pretzel-stove"]),
-                Machine(new FruitMakerUpgrade(), "Fruit", stations.Series("fruit-maker", 2), food.Series("fruit", 2)),
-                Machine(new CoffeeMachineUpgrade(), "Coffee", stations.Series("coffee-machine", 2), food.Series("coffee-order", 2)),
+                Machine(new FruitMakerUpgrade(), "Fruit", stations.Series("fruit-maker", 2), food["fruit-0"]),
+                Machine(new CoffeeMachineUpgrade(), "Coffee", stations.Series("coffee-machine", 2), food["coffee-order-0"]),
             ]),
             new("Toppings", stations["sprinkles-source-0"],
             [
@@ -38,55 +30,47 @@ internal static class Wares
                 Price(new NutsUpgrade(), "Nuts", stations.Series("nuts-source", 2)),
             ]),
         ]);
-
-        // The sheet counts the glaze's stage first, the pretzel card its own.
-        Picture[] Glaze(string id) => [food[$"{id}-plated-0"], food[$"{id}-plated-2"], food[$"{id}-plated-1"], food[$"{id}-plated-3"]];
     }
 
     private static WareWindow Diner()
     {
         var (food, stations) = (Art.Sheet("diner/food"), Art.Sheet("diner/stations"));
-        Picture[] pattyInAnyBun = [.. Food("patty-plated").SelectMany(patty => Enumerable.Repeat(patty, Stages))];
 
         // Hot dogs come first: their bun's card overwrites the patty's order picture, and the patty's card must have the last word.
         return new("Burger Diner", Art.Sheet("diner/room")["room"],
         [
             new("Hot Dogs", food["sausage-plated-0"],
             [
-                Plates(new FishPlatesUpgrade(), Station("hot-dog-plate-card"), food["hot-dog-plate"]),
+                Plates(new FishPlatesUpgrade(), stations.Series("hot-dog-plate-card", Stages), food["hot-dog-plate"]),
                 Stove(new panHotDogUpgrade(), "Roll Pans", stations, "hot-dog-bun"),
                 Stove(new FishStoveUpgrade(), "Grills", stations, "sausage"),
-                Price(new HotDogBunUpgrade(), "Roll", Food("hot-dog-bun-plated"), Food("hot-dog-bun-plated")),
-                Price(new FishUpgrade(), "Sausage", Food("sausage-cooked"), food.Series("sausage-plated", Stages * Stages)),
-                Price(new Fries_L_Upgrade { OrderImageSets = OnAnyDish("onion-rings") }, "Onion Rings", Food("onion-rings-source")),
-                Price(new Sauce_R_Upgrade { OrderImageSets = OnAnyDish("mustard") }, "Mustard", Station("mustard-source")),
+                Price(new HotDogBunUpgrade(), "Roll", food.Series("hot-dog-bun-plated", Stages)),
+                Price(new FishUpgrade(), "Sausage", food.Series("sausage-cooked", Stages)),
+                Price(new Fries_L_Upgrade(), "Onion Rings", food.Series("onion-rings-source", Stages)),
+                Price(new Sauce_R_Upgrade(), "Mustard", stations.Series("mustard-source", Stages)),
             ]),
             new("Burgers", food["bun-cooked-0"],
             [
-                Plates(new PlatesUpgrade(), Station("burger-plate-card"), food["burger-plate"]),
+                Plates(new PlatesUpgrade(), stations.Series("burger-plate-card", Stages), food["burger-plate"]),
                 Stove(new panBurgerUpgrade(), "Bun Pans", stations, "bun"),
                 Stove(new SteakStoveUpgrade(), "Grills", stations, "patty"),
-                Price(new BurgerUpgrade(), "Bun", Food("bun-cooked"), Food("bun-plated")),
-                Price(new SteakUpgrade(), "Patty", Food("patty-cooked"), pattyInAnyBun),
-                Price(new TomatoUpgrade { OrderImageSets = OnAnyDish("fries") }, "Fries", Food("fries-source")),
-                Price(new KitchupUpgrade { OrderImageSets = OnAnyDish("ketchup") }, "Ketchup", Station("ketchup-source")),
+                Price(new BurgerUpgrade(), "Bun", food.Series("bun-cooked", Stages)),
+                Price(new SteakUpgrade(), "Patty", food.Series("patty-cooked", Stages)),
+                Price(new TomatoUpgrade(), "Fries", food.Series("fries-source", Stages)),
+                Price(new KitchupUpgrade(), "Ketchup", stations.Series("ketchup-source", Stages)),
             ]),
             new("Extras", food["cake-0"],
             [
-                Machine(new FriesMakerUpgrade(), "Fries Maker", Station("fries-maker"), Food("fries-source")),
-                Machine(new OnionRingMakerUpgrade(), "Ring Maker", Station("onion-ring-maker"), Food("onion-rings-source")),
-                Machine(new JuicerMachineUpgrade(), "Juicer", Station("juicer"), Food("juice-order")),
+                Machine(new FriesMakerUpgrade(), "Fries Maker", stations.Series("fries-maker", Stages), food["fries-source-0"]),
+                Machine(
+                    new OnionRingMakerUpgrade(), "Ring Maker", stations.Series("onion-ring-maker", Stages),
+                    food["onion-rings-source-0"]),
+                Machine(new JuicerMachineUpgrade(), "Juicer", stations.Series("juicer", Stages), food["juice-order-0"]),
                 Product(new GlassCoinsUpgrade(), "Juice", food["juice-order-0"]),
-                Machine(new CakeMakerUpgrade(), "Cake Oven", Station("cake-maker"), Food("cake")),
+                Machine(new CakeMakerUpgrade(), "Cake Oven", stations.Series("cake-maker", Stages), food["cake-0"]),
                 Product(new CakeCoinsUpgrade(), "Cake", food["cake-0"]),
             ]),
         ]);
-
-        Picture[] Food(string stem) => food.Series(stem, Stages);
-
-        Picture[] Station(string stem) => stations.Series(stem, Stages);
-
-        Picture[][] OnAnyDish(string topping) => [.. Enumerable.Repeat(Food($"{topping}-plated"), Stages)];
     }
 
     private static WareWindow Indian()
@@ -99,33 +83,29 @@ internal static class Wares
                 Plates(new ChickenPlatesUpgrade(), stations.Series("chicken-plate-card", Stages), food["chicken-plate"]),
                 Stove(new ChickenStoveUpgrade(), "Grills", stations, "chicken"),
                 Stove(new Rice4StoveUpgrade(), "Rice Pots", stations, "rice"),
-                Ingredient(new ChickenUpgrade(), "Chicken", "chicken"),
-                Ingredient(new Rice4Upgrade(), "Rice", "rice"),
-                Topping(new LemonUpgrade(), "Lemon", "lemon"),
-                Topping(new ChatniChickenUpgrade(), "Chatni", "chatni"),
+                Price(new ChickenUpgrade(), "Chicken", food.Series("chicken-plated", Stages)),
+                Price(new Rice4Upgrade(), "Rice", food.Series("rice-plated", Stages)),
+                Price(new LemonUpgrade(), "Lemon", stations.Series("lemon-source", Stages)),
+                Price(new ChatniChickenUpgrade(), "Chatni", stations.Series("chatni-source", Stages)),
             ]),
             new("Pao Bhaji", food["bhaji-plated-0"],
             [
                 Plates(new PaoPlatesUpgrade(), stations.Series("pao-plate-card", Stages), food["pao-plate"]),
                 Stove(new PaoStoveUpgrade(), "Griddles", stations, "pao"),
                 Stove(new Bhaji4StoveUpgrade(), "Bhaji Pans", stations, "bhaji"),
-                Ingredient(new PaoUpgrade(), "Pao", "pao"),
-                Ingredient(new Bhaji4Upgrade(), "Bhaji", "bhaji"),
-                Topping(new PaoSauceUpgrade(), "Sauce", "pao-sauce"),
-                Topping(new PaoSaladUpgrade(), "Salad", "pao-salad"),
+                Price(new PaoUpgrade(), "Pao", food.Series("pao-plated", Stages)),
+                Price(new Bhaji4Upgrade(), "Bhaji", food.Series("bhaji-plated", Stages)),
+                Price(new PaoSauceUpgrade(), "Sauce", stations.Series("pao-sauce-source", Stages)),
+                Price(new PaoSaladUpgrade(), "Salad", stations.Series("pao-salad-source", Stages)),
             ]),
             new("Extras", food["laddu-0"],
             [
-                Machine(new Lassi4Upgrade(), "Cane Press", stations.Series("cane-card", Stages), food.Series("juice", Stages)),
+                Machine(new Lassi4Upgrade(), "Cane Press", stations.Series("cane-card", Stages), food["juice-0"]),
                 Product(new Lassi4CoinsUpgrade(), "Cane Juice", food["juice-0"]),
-                Machine(new BakersUpgrade(), "Laddu Pan", stations.Series("baker", Stages), food.Series("laddu", Stages)),
+                Machine(new BakersUpgrade(), "Laddu Pan", stations.Series("baker", Stages), food["laddu-0"]),
                 Product(new LadduCoinsUpgrade(), "Laddu", food["laddu-0"]),
             ]),
         ]);
-
-        Ware Ingredient(PriceCard card, string title, string id) => Price(card, title, Plated(food, id), Plated(food, id));
-
-        Ware Topping(PriceCard card, string title, string id) => Price(card, title, stations.Series($"{id}-source", Stages), Plated(food, id));
     }
 
     private static WareWindow Thai()
@@ -138,35 +118,31 @@ internal static class Wares
                 Plates(new BBQStickPlatesUpgrade(), food.Series("bun-plate", Stages), food["bun-plate-0"]),
                 Stove(new BunStoveUpgrade(), "Bun Pans", stations, "bun"),
                 Stove(new BBQStickStoveUpgrade(), "Grills", stations, "bbq"),
-                Dish(new BunUpgrade(), "Buns", "bun", "cooked"),
-                Dish(new BBQStickUpgrade(), "BBQ Sticks", "bbq", "cooked"),
-                Dish(new MeshedPatatoUpgrade(), "Mash", "mash", "source"),
-                Dish(new ChatniBBQStickUpgrade(), "Chatni", "chatni", "source"),
+                Price(new BunUpgrade(), "Buns", food.Series("bun-cooked", Stages)),
+                Price(new BBQStickUpgrade(), "BBQ Sticks", food.Series("bbq-cooked", Stages)),
+                Price(new MeshedPatatoUpgrade(), "Mash", food.Series("mash-source", Stages)),
+                Price(new ChatniBBQStickUpgrade(), "Chatni", food.Series("chatni-source", Stages)),
             ]),
             new("Steaks", food["steak-cooked-0"],
             [
                 Plates(new ChickenSteaksPlatesUpgrade(), food.Series("steak-plate", Stages), food["steak-plate-0"]),
                 Stove(new AngethiStoveUpgrade(), "Grills", stations, "steak"),
                 Stove(new SaladStoveUpgrade(), "Woks", stations, "salad"),
-                Dish(new ChickenSteaksUpgrade(), "Steak", "steak", "cooked"),
-                Dish(new SaladUpgrade(), "Wok Salad", "salad", "cooked"),
-                Dish(new SteaksSauceUpgrade(), "Sauce", "sauce", "source"),
-                Dish(new SteaksSaladUpgrade(), "Side Salad", "side-salad", "source"),
+                Price(new ChickenSteaksUpgrade(), "Steak", food.Series("steak-cooked", Stages)),
+                Price(new SaladUpgrade(), "Wok Salad", food.Series("salad-cooked", Stages)),
+                Price(new SteaksSauceUpgrade(), "Sauce", food.Series("sauce-source", Stages)),
+                Price(new SteaksSaladUpgrade(), "Side Salad", food.Series("side-salad-source", Stages)),
             ]),
             new("Extras", food["tea-cup-0"],
             [
-                Machine(new TeaUpgrade(), "Teapot", stations.Series("tea-jug", Stages), food.Series("tea-cup", Stages)),
+                Machine(new TeaUpgrade(), "Teapot", stations.Series("tea-jug", Stages), food["tea-cup-0"]),
                 Price(new TeaCoinsUpgrade(), "Tea", food.Series("tea-cup", Stages)),
-                Machine(new PatisBakersUpgrade(), "Patis Oven", stations.Series("patis-baker", Stages), food.Series("patis", Stages)),
+                Machine(new PatisBakersUpgrade(), "Patis Oven", stations.Series("patis-baker", Stages), food["patis-0"]),
                 Price(new PatisCoinsUpgrade(), "Patis", food.Series("patis", Stages)),
             ]),
         ]);
-
-        Ware Dish(PriceCard card, string title, string id, string look) => Price(card, title, food.Series($"{id}-{look}", Stages), Plated(food, id));
     }
 
     private static Ware Stove(StoveCard card, string title, ArtSheet stations, string id) =>
         Stoves(card, title, stations.Series($"{id}-stove-card", Stages), stations[$"{id}-stove"]);
-
-    private static Picture[] Plated(ArtSheet food, string id) => food.Series($"{id}-plated", Stages);
 }

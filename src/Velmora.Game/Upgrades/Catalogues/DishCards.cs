@@ -10,14 +10,14 @@ public sealed class PretzelsUpgrade() : PriceCard(
     gate: 1, pretzelUpgraded, prices: [150], PRICE_OF_PRETZEL, steps: [4], shown: [2], OrderPicture.pretzelSprite)
 {
     /// <summary>By the pretzel's purchases, plus 2 once the chocolate is bought.</summary>
-    public Picture[] upgradeOrderImagesForPrezelChocolate { get; init; } = [];
+    public Picture[] upgradeOrderImagesForPrezelChocolate { get; set; } = [];
 
     /// <summary>By the pretzel's purchases, plus 2 once the caramel is bought.</summary>
-    public Picture[] upgradeOrderImagesForPrezelCaramel { get; init; } = [];
+    public Picture[] upgradeOrderImagesForPrezelCaramel { get; set; } = [];
 
-    public Picture[] upgradeOrderImagesForPrezelSprinkels { get; init; } = [];
+    public Picture[] upgradeOrderImagesForPrezelSprinkels { get; set; } = [];
 
-    public Picture[] upgradeOrderImagesForPrezelNuts { get; init; } = [];
+    public Picture[] upgradeOrderImagesForPrezelNuts { get; set; } = [];
 
     public override void updateStatusOfUpgrade()
     {

@@ -1,10 +1,11 @@
 namespace Velmora.Game;
 
-/// <summary>Customers pay more for one ingredient. A purchase adds its entry of <c>steps</c> and promises its entry of <c>shown</c>.</summary>
+/// <summary>Customers pay more for an ingredient. Each purchase adds its <c>steps</c> and promises its <c>shown</c>.</summary>
 public abstract class PriceCard(Gate gate, string key, int[] prices, Tunable price, int[] steps, int[] shown, OrderPicture? order = null)
     : StagedCard(gate, key, prices, order: order)
 {
-    protected const string BurgerUpdateLine = "Burger update..................................//////////////////////////////////////////////";
+    protected const string BurgerUpdateLine =
+        "Burger update..................................//////////////////////////////////////////////";
 
     protected override Change NextQuantity => new(1, 1);
 
@@ -34,7 +35,8 @@ public abstract class CoinCard(Gate gate, string machineKey, int[] prices, Tunab
 }
 
 /// <summary>A filling that is drawn in its bun: nine order pictures, by its own stage first and the bun's second.</summary>
-public abstract class DishInBunCard(Gate gate, string key, int[] prices, Tunable price, int[] steps, int[] shown, OrderPicture order, string bunKey)
+public abstract class DishInBunCard(
+    Gate gate, string key, int[] prices, Tunable price, int[] steps, int[] shown, OrderPicture order, string bunKey)
     : PriceCard(gate, key, prices, price, steps, shown, order)
 {
     private const int BunStages = 3;

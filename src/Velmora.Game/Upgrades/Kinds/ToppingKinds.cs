@@ -6,7 +6,7 @@ public abstract class DishToppingCard(
     : PriceCard(gate, key, prices, price, steps, shown, order)
 {
     /// <summary>By the dish's purchases, then by the topping's own.</summary>
-    public Picture[][] OrderImageSets { get; init; } = [];
+    public Picture[][] OrderImageSets { get; set; } = [];
 
     protected override Picture OrderImage => OrderImageSets[StageFlags.StageOf(dishKey)][Bought];
 }
