@@ -1,3 +1,4 @@
+using SDL;
 using static SDL.SDL3;
 
 namespace Velmora.Desktop;
@@ -7,6 +8,9 @@ public sealed class DisplayException(string message) : Exception(message);
 
 internal static class Sdl
 {
+    /// <summary>What SDL calls the order of bytes that Skia calls RGBA.</summary>
+    public const SDL_PixelFormat SkiaFormat = SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
+
     /// <param name="succeeded">The outcome of the call just made.</param>
     /// <param name="what">Completes "Velmora cannot ...".</param>
     public static void Require(bool succeeded, string what)

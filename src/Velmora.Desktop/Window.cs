@@ -64,14 +64,14 @@ public sealed unsafe class Window : IDisposable
         // With XInput2, some window managers deliver every quick click twice.
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        StartVideo();
 
-        // Unasked, SDL falls back on a driver that shows nothing, and the game would run unseen.
-        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null)
+        // Wayland cannot work without this variable, and its library complains on the error stream when it is tried.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is null)
         {
-            throw new DisplayException($"{App.ProductName} cannot open a window: there is no display.");
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         }
 
+        StartVideo();
         SDL_Rect desktop;
         Sdl.Require(SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop), "open a window");
         int unit = (int)(ShareOfDesktop * Math.Min(desktop.w / 16f, desktop.h / 9f));
@@ -96,8 +96,9 @@ public sealed unsafe class Window : IDisposable
     {
         var read = SDL_RenderReadPixels(Surface, null);
         Sdl.Require(read is not null, "read its window");
-        var pixels = SDL_ConvertSurface(read, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888);
-        using var pixmap = new SKPixmap(new SKImageInfo(pixels->w, pixels->h, SKColorType.Rgb888x, SKAlphaType.Opaque), pixels->pixels, pixels->pitch);
+        var pixels = SDL_ConvertSurface(read, Sdl.SkiaFormat);
+        var layout = new SKImageInfo(pixels->w, pixels->h, SKColorType.Rgb888x, SKAlphaType.Opaque);
+        using var pixmap = new SKPixmap(layout, pixels->pixels, pixels->pitch);
         using var file = File.Create(path);
         pixmap.Encode(file, SKEncodedImageFormat.Png, 100);
         SDL_DestroySurface(pixels);
@@ -115,7 +116,7 @@ public sealed unsafe class Window : IDisposable
 
     internal void SetIcon(SKBitmap icon)
     {
-        var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, icon.GetPixels(), icon.RowBytes);
+        var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, Sdl.SkiaFormat, icon.GetPixels(), icon.RowBytes);
         SDL_SetWindowIcon(Handle, surface);
         SDL_DestroySurface(surface);
     }

@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Velmora.Platform;
 
-/// <summary>Trouble that the player should know of, though the game goes on. It may be told from any thread, and before the game runs.</summary>
+/// <summary>Trouble that the player should know of, though the game goes on. Any thread may tell it, at any time.</summary>
 public sealed class Notices
 {
     private readonly ConcurrentQueue<string> _unshown = [];

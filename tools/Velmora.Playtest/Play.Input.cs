@@ -5,6 +5,8 @@ public sealed partial class Play
     // Where within a tap area to aim: its middle, or failing that somewhere that is not covered.
     private static readonly Vec2[] Aims = [(0, 0), (0, -0.35f), (0, 0.35f), (-0.35f, 0), (0.35f, 0)];
 
+    public event Action<Vec2>? Clicked;
+
     /// <summary>Every text that is shown in the scene or above it, covered or not.</summary>
     public IEnumerable<string> Texts =>
         Shown().Select(node => node.Find<Label>()).OfType<Label>().Where(label => label.IsRunning).Select(label => label.Text);
@@ -36,6 +38,7 @@ public sealed partial class Play
     /// <summary>A click without a frame after it, so that two in a row are the quickest double click.</summary>
     public Play Click(Vec2 point)
     {
+        Clicked?.Invoke(point);
         Runtime.Input.PointerDown(point);
         Runtime.Input.PointerUp(point);
         return this;

@@ -3,6 +3,7 @@ using Velmora.Playtest;
 Command[] commands =
 [
     new("shots", "DIR [name-filter] [--size WxH]", ShotsCommand.Run),
+    new("route", "", RouteCommand.Run),
     new("sounds", "DIR", SoundsCommand.Run),
 ];
 

@@ -60,7 +60,7 @@ internal sealed unsafe class Raster(Original original, float scale) : IDisposabl
         _failure?.Throw();
         if (_texture is null)
         {
-            _texture = SDL_CreateTexture(surface, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, Width, Height);
+            _texture = SDL_CreateTexture(surface, Sdl.SkiaFormat, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, Width, Height);
             Sdl.Require(_texture is not null, "make a texture");
             SDL_SetTextureBlendMode(_texture, Premultiplied);
         }

@@ -13,16 +13,20 @@ internal sealed unsafe class RasterCache : IDisposable
 
     private const int SafeTextureSize = 4096;
 
+    private static readonly TimeSpan MakingTimePerFrame = TimeSpan.FromMilliseconds(2);
+
     private readonly SDL_Renderer* _surface;
     private readonly long _largestSide;
     private readonly List<Raster> _all = [];
     private readonly ConcurrentQueue<Raster> _toUpload = [];
     private readonly RasterWorkers _workers;
+    private TimeSpan _timeLeftToMake;
 
     public RasterCache(SDL_Renderer* surface)
     {
         _surface = surface;
-        _largestSide = SDL_GetNumberProperty(SDL_GetRendererProperties(surface), SDL_PROP_RENDERER_MAX_TEXTURE_SIZE_NUMBER, SafeTextureSize);
+        var properties = SDL_GetRendererProperties(surface);
+        _largestSide = SDL_GetNumberProperty(properties, SDL_PROP_RENDERER_MAX_TEXTURE_SIZE_NUMBER, SafeTextureSize);
         _workers = new RasterWorkers(_toUpload.Enqueue);
     }
 
@@ -35,6 +39,7 @@ internal sealed unsafe class RasterCache : IDisposable
     public void BeginFrame(TimeSpan uploadTime)
     {
         Frame++;
+        _timeLeftToMake = MakingTimePerFrame;
         Upload(uploadTime);
     }
 
@@ -77,15 +82,23 @@ internal sealed unsafe class RasterCache : IDisposable
         Request(original, original.Rasters.Count == 0 ? scale : scale * MostEnlargement, Urgency.OnScreen);
     }
 
-    /// <summary>Makes a raster on this thread, at once. Only for what is small.</summary>
-    public void MakeNow(Original original, float scale)
+    /// <summary>Makes a raster on this thread, at once. Only for what is small, and only a few in a frame.</summary>
+    public void MakeNowIfTimeAllows(Original original, float scale)
     {
+        if (_timeLeftToMake <= TimeSpan.Zero)
+        {
+            return;
+        }
+
+        long start = Stopwatch.GetTimestamp();
         var raster = Add(original, Limit(original, scale));
         raster.Rasterise();
         while (!raster.IsReady)
         {
             raster.UploadStrip(_surface);
         }
+
+        _timeLeftToMake -= Stopwatch.GetElapsedTime(start);
     }
 
     /// <summary>Waits until every raster that was ordered is ready.</summary>

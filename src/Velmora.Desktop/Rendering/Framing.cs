@@ -17,14 +17,16 @@ internal static class Framing
     public static int WholePixels(float length) => Math.Max(1, (int)MathF.Ceiling(length - 0.02f));
 
     /// <summary>From a grid of that size, counted from the top left, to the bounds that it is to cover.</summary>
-    public static Matrix3x2 Cover(Rect bounds, Vec2 size) => new(bounds.Width / size.X, 0, 0, -bounds.Height / size.Y, bounds.Left, bounds.Top);
+    public static Matrix3x2 Cover(Rect bounds, Vec2 size) =>
+        new(bounds.Width / size.X, 0, 0, -bounds.Height / size.Y, bounds.Left, bounds.Top);
 
     /// <summary>Lays a grid that is upright, and within a pixel of its own size, texel on pixel. Any other is left as it is.</summary>
     public static Matrix3x2 Snap(in Matrix3x2 toPixels, Vec2 size)
     {
         const float Slack = 1.5f;
         float x = MathF.CopySign(1, toPixels.M11), y = MathF.CopySign(1, toPixels.M22);
-        if (Math.Abs(toPixels.M12) * size.X > 0.1f || Math.Abs(toPixels.M11 - x) * size.X > Slack || Math.Abs(toPixels.M22 - y) * size.Y > Slack)
+        bool isTurned = Math.Abs(toPixels.M12) * size.X > 0.1f;
+        if (isTurned || Math.Abs(toPixels.M11 - x) * size.X > Slack || Math.Abs(toPixels.M22 - y) * size.Y > Slack)
         {
             return toPixels;
         }

@@ -83,13 +83,17 @@ internal sealed unsafe class Painter(SDL_Renderer* surface, RasterCache rasters,
                 continue;
             }
 
-            // A counter's new number cannot wait for a later frame, and one line is quickly drawn.
-            if (line.Nearest(scale) is null)
+            // A counter would blink if its new number waited for a later frame, and one line is quickly drawn.
+            if (line.Rasters.Count == 0)
             {
-                rasters.MakeNow(line, stillFrames > 0 ? scale : Math.Max(scale, _letterbox.Zoom));
+                rasters.MakeNowIfTimeAllows(line, stillFrames > 0 ? scale : Math.Max(scale, _letterbox.Zoom));
             }
 
-            var raster = Choose(line, scale, stillFrames)!;
+            if (Choose(line, scale, stillFrames) is not { } raster)
+            {
+                continue;
+            }
+
             var whole = new Quad(Picture.Solid, line.Box, toCanvas, Color.White.WithAlpha(label.Alpha * opacity));
             var place = Place(line.Box, (raster.Width, raster.Height), toPixels, stillFrames);
             Draw(raster, new(raster.Width, raster.Width), new(raster.Height, raster.Height), place, whole);

@@ -1,6 +1,6 @@
 namespace Velmora.Platform;
 
-/// <summary>Keeps a file up to date from a thread of its own, so that no frame waits for the disk. Only the newest content counts.</summary>
+/// <summary>Keeps a file up to date from its own thread, so that no frame waits for the disk. The newest content wins.</summary>
 public sealed class BackgroundWriter : IDisposable
 {
     private static readonly TimeSpan RestAfterWrite = TimeSpan.FromSeconds(0.2);

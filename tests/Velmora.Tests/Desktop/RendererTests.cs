@@ -90,8 +90,9 @@ public sealed class RendererTests : IDisposable
         _renderer.DrawAtRest(_runtime);
 
         using var picture = Capture();
-        var row = Enumerable.Range(0, picture.Width).Select(x => picture.GetPixel(x, picture.Height / 2)).Where(pixel => pixel != SKColors.Black);
-        Assert.Equal([.. Enumerable.Repeat(SKColors.Red, 5), .. Enumerable.Repeat(SKColors.Blue, 240), .. Enumerable.Repeat(SKColors.Red, 5)], row);
+        var row = Enumerable.Range(0, picture.Width).Select(x => picture.GetPixel(x, picture.Height / 2));
+        var border = Enumerable.Repeat(SKColors.Red, 5);
+        Assert.Equal([.. border, .. Enumerable.Repeat(SKColors.Blue, 240), .. border], row.Where(pixel => pixel != SKColors.Black));
     }
 
     [Theory]

@@ -110,7 +110,9 @@ public sealed class SaveFileTests : IDisposable
     [Fact]
     public void AValueOfTheWrongTypeReadsAsTheDefault()
     {
-        File.WriteAllText(SavePath, """{"text": "1", "half": 0.5, "huge": 99999999999, "flag": true, "list": [1], "none": null, "good": 4}""");
+        File.WriteAllText(SavePath, """
+            {"text": "1", "half": 0.5, "huge": 99999999999, "flag": true, "list": [1], "none": null, "good": 4}
+            """);
         using var save = Open();
         Assert.All(["text", "half", "huge", "flag", "list", "none"], key => Assert.Equal(-1, save.GetInt(key, -1)));
         Assert.Equal((4, "default"), (save.GetInt("good"), save.GetString("good", "default")));

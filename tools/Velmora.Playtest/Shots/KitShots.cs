@@ -22,7 +22,8 @@ internal sealed class KitShots : Album
         dialog.AddBar((340, 90), (620, 60)).Fill = 0.6f;
         foreach (var (column, kind) in Enum.GetValues<FillKind>().Index())
         {
-            dialog.Add("Fill", (-600 + 150 * column, -90)).Add(new Image(Ui.Icons["coin"]) { Size = (130, 130), FillKind = kind, Fill = 0.7f });
+            var coin = new Image(Ui.Icons["coin"]) { Size = (130, 130), FillKind = kind, Fill = 0.7f };
+            dialog.Add("Fill", (-600 + 150 * column, -90)).Add(coin);
         }
 
         dialog.AddIcon("star", (50, -90), 130).Node.Rotation = 20;
