@@ -11,10 +11,17 @@ public abstract partial class Plate
 
     public override void OnPointerClick()
     {
-        if (IsReady)
+        if (!IsReady)
         {
-            CloseHintOf(lesson);
-            plateManager.clickedOnPlate(this);
+            return;
+        }
+
+        CloseHintOf(lesson);
+        plateManager.clickedOnPlate(this);
+        if (IsInFlight)
+        {
+            // Over the other stations, not beneath them.
+            Node.MoveUnder(Parts.originalPosition.Parent!);
         }
     }
 
@@ -42,7 +49,7 @@ public abstract partial class Plate
         Clear();
         Node.StopTweens();
         Node.Active = Node.IgnoresTaps = false;
-        Node.Position = Vec2.Zero;
+        Parts.originalPosition.Add(Node).Position = Vec2.Zero;
         Node.ScaleTo(1, ReturnSeconds).Then(() => Node.Active = true);
     }
 

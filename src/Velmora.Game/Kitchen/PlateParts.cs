@@ -1,8 +1,11 @@
 namespace Velmora.Game;
 
-/// <summary>What is seen of a <see cref="Plate"/> on the same node. The plate's home is its parent's origin.</summary>
+/// <summary>What is seen of a <see cref="Plate"/> on the same node.</summary>
 public sealed class PlateParts : Component
 {
+    /// <summary>The plate's place on the work top, and its parent while it stands there.</summary>
+    public required Node originalPosition { get; init; }
+
     /// <summary>The food lies on this node's origin, and under it.</summary>
     public required Node parentOfItems { get; init; }
 

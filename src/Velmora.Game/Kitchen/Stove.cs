@@ -107,8 +107,10 @@ public abstract class Stove(
         Parts.ShowSmoke(Parts.Cooking);
         Parts.ShowRing(Parts.Cooking);
         Parts.timer.Run(timeOfStoveForCook, style.Pop).Then(() => Parts.timer.Node.Active = false);
-        item.Node.Image.FadeTo(0, timeOfStoveForCook);
-        item.CookedImage.FadeTo(1, timeOfStoveForCook - 1);
+
+        // The raw picture goes late, or the stove would show through the two.
+        item.Node.Image.FadeTo(0, timeOfStoveForCook).Eased(t => MathF.Pow(t, 5));
+        item.CookedImage.FadeTo(1, timeOfStoveForCook - 1).Eased(Ease.Linear);
         yield return Wait.Seconds(timeOfStoveForCook);
 
         item.BecomeCooked(style.Animates);

@@ -41,7 +41,7 @@ public abstract class PourMachine(string stageKey, Tunable pourTime) : GameCompo
         isWorking = poringImages.Node.Active = true;
         int seconds = this.WorkingTime(pourTime, Log.Debug);
         timer.Run(seconds, RingPop.Small).Then(() => timer.Dismiss());
-        vessel.Liquid.FillTo(1, seconds).Then(() => Finish(vessel));
+        vessel.Liquid.FillTo(1, seconds).Eased(Ease.Linear).Then(() => Finish(vessel));
     }
 
     protected abstract void ReportFilled();

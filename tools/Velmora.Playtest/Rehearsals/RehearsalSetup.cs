@@ -16,11 +16,13 @@ public static class RehearsalSetup
 
     public static int RestaurantOf(string dish) => dish[^1] - '0';
 
-    /// <summary>Every level is this one: all stations unlocked, no limit, and customers who wait for minutes.</summary>
+    /// <summary>Every level is this one: no limit, and customers who wait for minutes.</summary>
     /// <param name="setup">The save.</param>
     /// <param name="customers">Each customer's dish ids, apart by spaces.</param>
     /// <param name="sideTarget">What must not happen.</param>
-    public static PlaySetup Serving(this PlaySetup setup, string[] customers, SideTargetKind sideTarget = SideTargetKind.None)
+    /// <param name="unlocks">Whether it unlocks all of its kitchen's stations, or none.</param>
+    public static PlaySetup Serving(
+        this PlaySetup setup, string[] customers, SideTargetKind sideTarget = SideTargetKind.None, bool unlocks = true)
     {
         int restaurant = RestaurantOf(customers[0]);
         var record = new Dictionary<string, object>
@@ -33,7 +35,7 @@ public static class RehearsalSetup
             ["Customer Time"] = 900,
             ["Side Target Number"] = (int)sideTarget,
             ["GP_NO"] = restaurant,
-            ["Unlock Items"] = Enum.GetValuesAsUnderlyingType(Unlocks[restaurant]),
+            ["Unlock Items"] = unlocks ? Enum.GetValuesAsUnderlyingType(Unlocks[restaurant]) : Array.Empty<int>(),
             ["Customers"] = customers.Select(orders => orders.Split(' ').Index().ToDictionary(o => $"Order {o.Index + 1}", o => o.Item)),
         };
         object[][] subLevels = [[record]];
