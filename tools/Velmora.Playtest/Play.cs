@@ -65,12 +65,15 @@ public sealed partial class Play
     public static Play FromStart(PlaySetup? setup = null) => new Play(setup).Load(SceneNames.StartUp);
 
     /// <summary>Goes straight into a kitchen, after doing what the map does when a level is chosen.</summary>
-    public static Play Level(int level, int subLevel = 1, PlaySetup? setup = null, bool bonus = false)
+    public static Play Level(int level, int subLevel = 1, PlaySetup? setup = null, bool bonus = false) =>
+        new Play(setup).Enter(level, subLevel, bonus);
+
+    /// <inheritdoc cref="Level"/>
+    public Play Enter(int level, int subLevel = 1, bool bonus = false)
     {
-        var play = new Play(setup);
         ItemsEconomy.instance.initializeData(level, subLevel);
         Prefs.SetFlag(GameConstants.bunusLevelCheck, bonus);
-        return play.Load(SceneNames.Kitchens[ItemsEconomy.instance.gpNumber]);
+        return Load(SceneNames.Kitchens[ItemsEconomy.instance.gpNumber]);
     }
 
     public Play Load(string scene)

@@ -1,6 +1,6 @@
 namespace Velmora.Game;
 
-/// <summary>The recipe book: what each dish is made of, which dish a plate holds, and the pictures of orders. It lives across scenes.</summary>
+/// <summary>The recipe book: what dishes are made of, which one a plate holds, and how orders look. It outlives scenes.</summary>
 public sealed class ProductsGame : Component
 {
     /// <summary>The id of a plate that matches no recipe.</summary>
@@ -15,7 +15,7 @@ public sealed class ProductsGame : Component
     /// <summary>By dish id: the names of the plate and the ingredients, in the order in which a bubble stacks their pictures.</summary>
     public required IReadOnlyDictionary<string, string[]> listOfIngridients { get; init; }
 
-    /// <summary>Each is named after its ingredient. Upgrade cards put their stage's picture here, then call <see cref="loadSprites"/>.</summary>
+    /// <summary>Each is named after its ingredient. Upgrade cards replace them, then call <see cref="loadSprites"/>.</summary>
     public required Dictionary<OrderPicture, Picture> OrderPictures { get; init; }
 
     public IReadOnlyList<string> getIngridientsList(string idOfString) => listOfIngridients.GetValueOrDefault(idOfString) ?? [];

@@ -53,8 +53,9 @@ public sealed class DishTests
                 save.With(part.Key, 1000 << index);
             }
 
-            var kitchen = new Rehearsal(save.Taught().Serving([dish, dish])).AwaitCustomers(2);
-            kitchen.Serve(kitchen.Make(dish)).Serve(kitchen.Make(dish));
+            var kitchen = new Rehearsal(save.Taught().Serving([dish, dish]));
+            new Cook(kitchen.Play).Serve(dish).Serve(dish);
+            kitchen.Play.Wait(1);
 
             Assert.Equal(2 * Parts[dish].Sum(part => part.Value), kitchen.Level.currentCoins);
             Assert.Equal(dish is "C1_0" or "D1_1" or "C1_2" or "C1_3" ? 2 : 0, Prefs.GetInt(GameConstants.drinkServingCounter));
@@ -72,12 +73,16 @@ public sealed class DishTests
     [InlineData("B3_3")]
     public void AnOrderShowsTheVeryPicturesOfItsDish(string dish)
     {
-        var kitchen = Rehearsal.Of(dish).AwaitCustomers();
-        var plate = kitchen.Make(dish);
-
-        Assert.Equal(Seen(plate.Node), Seen(kitchen.Waiting.Single().orders[0]));
+        foreach (var save in new[] { new PlaySetup(), new PlaySetup().Upgraded() })
+        {
+            var kitchen = Rehearsal.FromMenu(save.Taught().Serving([dish])).AwaitCustomers();
+            Assert.Equal(Seen(kitchen.Make(dish).Node), Seen(kitchen.Waiting.Single().orders[0]));
+        }
 
         static HashSet<Drawing?> Seen(Node node) =>
-            [.. node.All<Image>().Where(image => image is { IsRunning: true, Alpha: > 0, Picture: not null }).Select(image => image.Picture!.Drawing)];
+        [
+            .. node.All<Image>().Where(image => image is { IsRunning: true, Alpha: > 0, Picture: not null })
+                .Select(image => image.Picture!.Drawing),
+        ];
     }
 }

@@ -91,7 +91,9 @@ public sealed class KitchenTutorialTests
     }
 
     /// <summary>A cake, or a drink that was not ready when its hint was followed, has no hint of its own.</summary>
-    private static Product? Unhinted(string dish) => Scenes.Root.All<Product>().FirstOrDefault(item => item.IsReady && item.idOfProduct == dish);
+    private static Product? Unhinted(string dish) =>
+        Scenes.Root.All<Product>().FirstOrDefault(item => item.IsReady && item.idOfProduct == dish);
 
-    private static Component? UnderTheHand(Rehearsal kitchen) => kitchen.Play.Runtime.Input.ReceiverAt(Tutorial.instance.hand.WorldPosition);
+    private static Component? UnderTheHand(Rehearsal kitchen) =>
+        kitchen.Play.Runtime.Input.ReceiverAt(Tutorial.instance.hand.WorldPosition);
 }

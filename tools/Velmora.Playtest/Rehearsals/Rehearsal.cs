@@ -34,6 +34,14 @@ public sealed class Rehearsal
     /// <summary>As <see cref="Of"/>, with everything bought.</summary>
     public static Rehearsal Upgraded(params string[] customers) => new(new PlaySetup().Taught().Upgraded().Serving(customers));
 
+    /// <summary>By way of the menu, whose cards give the orders the pictures of what has been bought.</summary>
+    public static Rehearsal FromMenu(PlaySetup setup)
+    {
+        var play = new Play(setup).Load(SceneNames.MainMenu);
+        Scenes.Get<UpgradeItemsManager>().upgradeAllITemStatus();
+        return new(play.Enter(PlainLevel));
+    }
+
     /// <summary>A café with one customer who wants a pretzel, reached through the menu, so that the outside services run.</summary>
     public static Rehearsal WithServices(PlaySetup? setup = null) =>
         new((setup ?? Saves.AtLevel(3)).Taught().Serving(["A1_0"]).InMenu().OpenLevel(3).PressPlay());

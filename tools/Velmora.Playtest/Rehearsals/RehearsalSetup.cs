@@ -45,7 +45,7 @@ public static class RehearsalSetup
     /// <summary>No hint is left to show.</summary>
     public static PlaySetup Taught(this PlaySetup setup) => TutorialStep.All.Aggregate(setup, (taught, step) => taught.With(step.Id, 1));
 
-    /// <summary>The stage flags of every card. Prices and times stay as they are.</summary>
+    /// <summary>Every card open, and its stage flags set. Prices and times stay as they are.</summary>
     public static PlaySetup Upgraded(this PlaySetup setup)
     {
         var keys = typeof(GameConstants).GetFields().Select(field => field.GetValue(null)).OfType<string>();
@@ -54,6 +54,6 @@ public static class RehearsalSetup
             setup.With(key + 1, 1).With(key + 2, SingleStage.Contains(key) ? 0 : 1);
         }
 
-        return setup;
+        return Enumerable.Range(1, GameConstants.LastLevel).Aggregate(setup, (opened, level) => opened.With(Progress.OpenKey(level), 1));
     }
 }

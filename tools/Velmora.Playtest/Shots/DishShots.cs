@@ -5,7 +5,11 @@ internal sealed class DishShots : Album
 {
     private static readonly Vec2 Cell = (480, 134);
 
-    protected override IEnumerable<Shot> Shots => [new("dishes", () => Sheet(() => new PlaySetup()))];
+    protected override IEnumerable<Shot> Shots =>
+    [
+        new("dishes", () => Sheet(() => new PlaySetup())),
+        new("dishes-upgraded", () => Sheet(() => new PlaySetup().Upgraded())),
+    ];
 
     private static Play Sheet(Func<PlaySetup> save)
     {
@@ -16,7 +20,7 @@ internal sealed class DishShots : Album
             foreach (var (row, dish) in menu.Index())
             {
                 var cell = sheet.Add(dish, (menu.Key * Cell.X, Canvas.Height - (row + 0.53f) * Cell.Y));
-                var kitchen = new Rehearsal(save().Taught().Serving([dish])).AwaitCustomers();
+                var kitchen = Rehearsal.FromMenu(save().Taught().Serving([dish])).AwaitCustomers();
                 Paste(kitchen.Waiting.Single().orderBox, cell, x: 190);
                 Paste(kitchen.Make(dish).Node, cell, x: 380);
                 cell.AddBody(dish, (48, 0), 26);

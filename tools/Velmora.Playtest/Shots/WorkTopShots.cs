@@ -1,6 +1,6 @@
 namespace Velmora.Playtest;
 
-/// <summary>Each kitchen in mid-play, as it starts out and fully upgraded.</summary>
+/// <summary>Each kitchen in mid-play, in its tutorial, as it starts out, and fully upgraded.</summary>
 internal sealed class WorkTopShots : Album
 {
     private static readonly (string Name, string[] Customers, string[] Dishes)[] Kitchens =
@@ -13,13 +13,23 @@ internal sealed class WorkTopShots : Album
 
     protected override IEnumerable<Shot> Shots => Kitchens.SelectMany(kitchen => new Shot[]
     {
-        new($"worktop-{kitchen.Name}", () => Busy(Rehearsal.Of(kitchen.Customers), kitchen.Dishes)),
-        new($"worktop-{kitchen.Name}-upgraded", () => Busy(Rehearsal.Upgraded(kitchen.Customers), kitchen.Dishes)),
+        new($"worktop-{kitchen.Name}", () => Busy(new PlaySetup(), kitchen.Customers, kitchen.Dishes)),
+        new($"worktop-{kitchen.Name}-upgraded", () => Busy(new PlaySetup().Upgraded(), kitchen.Customers, kitchen.Dishes)),
+        new($"worktop-{kitchen.Name}-lesson", () => Lesson(RehearsalSetup.RestaurantOf(kitchen.Dishes[0]))),
     });
 
-    /// <summary>Finished dishes, food on the stoves from raw to burnt, and every machine at work.</summary>
-    private static Play Busy(Rehearsal kitchen, string[] dishes)
+    /// <summary>The restaurant's first level, with the hand on the first thing cooked.</summary>
+    private static Play Lesson(int restaurant)
     {
+        var play = Play.Level(GameConstants.levelNumberForTutorial[restaurant]);
+        play.WaitUntil(() => play.Shows("Hand")).Tap(Tutorial.instance.hand.WorldPosition);
+        return play.WaitUntil(() => play.Shows("Hand")).Wait(0.6);
+    }
+
+    /// <summary>Finished dishes, food on the stoves from raw to burnt, and every machine at work.</summary>
+    private static Play Busy(PlaySetup save, string[] customers, string[] dishes)
+    {
+        var kitchen = Rehearsal.FromMenu(save.Taught().Serving(customers));
         Array.ForEach(dishes, dish => kitchen.Make(dish));
         var stations = kitchen.Level.stations;
         FillStoves(kitchen).Wait(6);

@@ -1,6 +1,6 @@
 namespace Velmora.Game;
 
-/// <summary>What a restaurant's work top brings to its level controller. Every kitchen has all managers, though some manage nothing.</summary>
+/// <summary>What a restaurant's work top brings to its level controller. Every kitchen has all the managers.</summary>
 public sealed record KitchenStations
 {
     /// <summary>The stations that a level's unlock list names by their place here.</summary>

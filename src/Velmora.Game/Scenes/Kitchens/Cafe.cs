@@ -36,7 +36,8 @@ internal static class Cafe
         var pretzel = kit.Line<Pretzel, PretzelStove>(
             "pretzel", source: (1804, 328), [new((1574, 352)), new((1344, 352)), new((1574, 138), 1), new((1344, 138), 2)]);
         kit.AddBin((1804, 116));
-        return kit.Finish<CafeUnlock>([pretzel.Source, pretzel.Stove, plate, fruitMaker, fruitHolder, cup, chocolate, caramel, sprinkles, nuts]);
+        return kit.Finish<CafeUnlock>(
+            [pretzel.Source, pretzel.Stove, plate, fruitMaker, fruitHolder, cup, chocolate, caramel, sprinkles, nuts]);
     }
 
     private static Node Coffee(WorkTop kit)
@@ -44,7 +45,8 @@ internal static class Cafe
         var machine = kit.Prop("coffee-machine-0", (168, 335)).Node;
         var stream = kit.Prop("coffee-stream-0", (168, 341)).Hidden();
         var cups = Array.ConvertAll(
-            Spot.Row(y: 118, 104, 232), spot => kit.Vessel<CoffeeCup>("coffee-cup", "coffee-drink", home: (168, 275), spot, Tap(114, 120, above: 2)));
+            Spot.Row(y: 118, 104, 232),
+            spot => kit.Vessel<CoffeeCup>("coffee-cup", "coffee-drink", home: (168, 275), spot, Tap(114, 120, above: 2)));
         machine.Add(new CoffeeMaker
         {
             FirstVessel = cups[0],

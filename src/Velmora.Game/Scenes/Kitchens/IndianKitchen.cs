@@ -49,7 +49,8 @@ internal static class IndianKitchen
         });
         return kit.Finish<IndianUnlock>(
         [
-            chicken.Source, chicken.Stove, rice.Source, rice.Stove, chickenPlate, pao.Source, pao.Stove, bhaji.Source, bhaji.Stove, paoPlate,
+            chicken.Source, chicken.Stove, rice.Source, rice.Stove, chickenPlate,
+            pao.Source, pao.Stove, bhaji.Source, bhaji.Stove, paoPlate,
             .. kit.Markers(counter), lemon, sauce, chatni, salad,
         ]);
     }

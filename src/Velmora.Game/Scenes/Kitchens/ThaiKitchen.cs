@@ -50,7 +50,8 @@ internal static class ThaiKitchen
         });
         return kit.Finish<ThaiUnlock>(
         [
-            bun.Source, bun.Stove, bbq.Source, bbq.Stove, bunPlate, steak.Source, steak.Stove, salad.Source, salad.Stove, steakPlate,
+            bun.Source, bun.Stove, bbq.Source, bbq.Stove, bunPlate,
+            steak.Source, steak.Stove, salad.Source, salad.Stove, steakPlate,
             .. kit.Markers(counter), mash, sauce, chatni, sideSalad,
         ]);
     }

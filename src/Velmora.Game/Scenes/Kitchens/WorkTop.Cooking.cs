@@ -5,7 +5,8 @@ internal sealed partial class WorkTop
 {
     private const int IngredientStages = 3;
 
-    private static readonly Clip Sizzle = new(0.7f, (node, t) => node.Stretch = (1 + 0.035f * Clip.Wave(t), 1 - 0.045f * Clip.Wave(t)), Loops: true);
+    private static readonly Clip Sizzle =
+        new(0.7f, (node, t) => node.Stretch = (1 + 0.035f * Clip.Wave(t), 1 - 0.045f * Clip.Wave(t)), Loops: true);
 
     /// <summary>An ingredient's source and its stoves.</summary>
     /// <returns>The source, and a marker on its first stove.</returns>
@@ -26,7 +27,8 @@ internal sealed partial class WorkTop
         });
         return (node, Marker(firstStove.Position));
 
-        CookingPictures OnStove(int stage) => new(this[$"{stem}-raw-{stage}"], this[$"{stem}-cooked-{stage}"], this[$"{stem}-burnt-{stage}"]);
+        CookingPictures OnStove(int stage) =>
+            new(this[$"{stem}-raw-{stage}"], this[$"{stem}-cooked-{stage}"], this[$"{stem}-burnt-{stage}"]);
     }
 
     /// <param name="picture">The plate's picture, by the stage that opens it.</param>

@@ -6,7 +6,8 @@ internal sealed partial class WorkTop
     private const float FlightSeconds = 0.4f;
 
     /// <summary>The node for a maker, which the kitchen then gives its maker.</summary>
-    public Node MakerAt(Enum unlock, string stem, Vec2 at, Rect tapArea) => Tappable(top, unlock.ToString(), this[$"{stem}-0"], at, tapArea);
+    public Node MakerAt(Enum unlock, string stem, Vec2 at, Rect tapArea) =>
+        Tappable(top, unlock.ToString(), this[$"{stem}-0"], at, tapArea);
 
     /// <summary>The hidden original of what a maker or a machine turns out. Its copies fly over whatever was built before it.</summary>
     public T Template<T>(T product, Vec2 at)
@@ -31,8 +32,8 @@ internal sealed partial class WorkTop
         })];
 
     /// <summary>A holder that the counter's own picture shows. Its empty image is for the tutorial, and catches no tap.</summary>
-    public FruitHolder FruitHolder(Vec2 at, bool isFree) =>
-        top.AddImage(null, at, name: nameof(FruitHolder)).Node.Add(new FruitHolder { isFree = isFree, scaleOfItem = 0.95f, timeToReach = FlightSeconds });
+    public FruitHolder FruitHolder(Vec2 at, bool isFree) => top.AddImage(null, at, name: nameof(FruitHolder)).Node
+        .Add(new FruitHolder { isFree = isFree, scaleOfItem = 0.95f, timeToReach = FlightSeconds });
 
     /// <summary>Holders that are all open from the start, each with a portion of a topping that shows when a packet arrives.</summary>
     public void SideHolders<T, TTopping>(string holderStem, string toppingStem, string portionName, Spot[] spots)

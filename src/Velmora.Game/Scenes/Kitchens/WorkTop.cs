@@ -12,7 +12,8 @@ internal sealed partial class WorkTop(Node top, string folder, Fittings fittings
     public Picture this[string id] => (_food.Pictures.Any(picture => picture.Name == id) ? _food : _stations)[id];
 
     /// <summary>The pictures "<paramref name="stem"/>-0" and up, by default one for each stage.</summary>
-    public Picture[] Series(string stem, int? count = null) => [.. Enumerable.Range(0, count ?? fittings.Stages).Select(i => this[$"{stem}-{i}"])];
+    public Picture[] Series(string stem, int? count = null) =>
+        [.. Enumerable.Range(0, count ?? fittings.Stages).Select(i => this[$"{stem}-{i}"])];
 
     /// <summary>A picture that takes no taps.</summary>
     public Image Prop(string id, Vec2 at, string? name = null) => top.AddImage(this[id], at, name: name);
@@ -25,7 +26,8 @@ internal sealed partial class WorkTop(Node top, string folder, Fittings fittings
     /// so the stations themselves would stay locked.
     /// </summary>
     public IEnumerable<Node> Markers(DishesHolderManager counter) =>
-        new Component[] { counter.DrinkHolders[0], counter.tandoor, counter.PieceHolders[0] }.Select(station => Marker(station.Node.Position));
+        new Component[] { counter.DrinkHolders[0], counter.tandoor, counter.PieceHolders[0] }
+            .Select(station => Marker(station.Node.Position));
 
     /// <summary>A ring that has the kitchen's ring size at the scale at which its station rests it.</summary>
     public ProgressRing Ring(Vec2 at, RingPop pop, Node? parent = null)
