@@ -15,7 +15,7 @@ public sealed record PlaySetup
     /// <summary>Where the outside services keep their files.</summary>
     public IDataFiles Files { get; init; } = new MemoryFiles();
 
-    /// <summary>Runs once the runtime exists. Null gives the desktop's own services, whose links go to <see cref="Play.OpenedLinks"/>.</summary>
+    /// <summary>Runs once the runtime exists. Null gives the desktop's own, which only note the links that they would open.</summary>
     public Func<OutsideServices>? Services { get; init; }
 
     /// <summary>The last word on the host, to add a painter's preparer or an audio output.</summary>
@@ -47,7 +47,8 @@ public sealed partial class Play
             WallClock = () => Clock,
             Seed = _setup.Seed,
         }));
-        Runtime.Services = _setup.Services?.Invoke() ?? LocalServices.Create(VelmoraCatalog.Entries, _setup.Files, new(AssetsFolder, NoteLink));
+        Runtime.Services = _setup.Services?.Invoke()
+            ?? LocalServices.Create(VelmoraCatalog.Entries, _setup.Files, new(AssetsFolder, NoteLink));
         VelmoraGame.Install();
     }
 

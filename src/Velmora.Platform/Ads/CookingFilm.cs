@@ -37,7 +37,7 @@ internal sealed class CookingFilm : Component
         _caption = poster.AddWords("Cook with the Chef", _captions[0]);
     }
 
-    /// <summary>Takes all the film's pictures now, so that they are drawn by the time that its node is added to the tree and it plays.</summary>
+    /// <summary>Takes all the film's pictures now, to have them drawn in time. It plays once its node is added to the tree.</summary>
     public static Node Build(Restaurant restaurant, Vec2 at, Vec2 size)
     {
         var node = new Node("Film") { Position = at };

@@ -13,7 +13,8 @@ internal sealed class HouseAds(ServiceLayers layers, PosterRota posters) : IMobi
     {
         var screen = App.Screen;
         float across = screen.PixelsPerUnit * Canvas.Width / screen.Width, down = screen.PixelsPerUnit * Canvas.Height / screen.Height;
-        return new HouseBanner(layers, this, posters, new Rect(x * across, Canvas.Height - (y + height) * down, width * across, height * down));
+        var area = new Rect(x * across, Canvas.Height - (y + height) * down, width * across, height * down);
+        return new HouseBanner(layers, this, posters, area);
     }
 
     /// <summary>Ends a request, in the next frame.</summary>

@@ -56,6 +56,7 @@ internal sealed class Poster
         var ribbon = _node.AddImage(Ui.Frames["ribbon"], (0, 197), (640, 124)).Node;
         ribbon.Scale = 0.72f;
         ribbon.AddText(title, (0, 3), 48, 490);
-        return Scene.AddImage(Art.Sheet("house/posters")["caption"], (0, -166), (Width - 24, 140)).Node.AddBody(caption, (0, -4), 28, Width - 110);
+        var card = Scene.AddImage(Art.Sheet("house/posters")["caption"], (0, -166), (Width - 24, 140)).Node;
+        return card.AddBody(caption, (0, -4), 28, Width - 110);
     }
 }

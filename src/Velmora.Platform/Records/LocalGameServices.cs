@@ -59,9 +59,11 @@ internal sealed class LocalGameServices(ServiceLayers layers, ServiceCatalog cat
         }
     }
 
-    public void LoadScores(string leaderboardId, Action<LeaderboardPage?> done) => done(Leaderboard(leaderboardId) is { } board
-        ? new LeaderboardPage(board.Title, _records.Value.BestOf(board.Id).ConvertAll(score => new LeaderboardScore(PlayerId, $"{score.Value}")))
-        : null);
+    public void LoadScores(string leaderboardId, Action<LeaderboardPage?> done)
+    {
+        var scores = _records.Value.BestOf(leaderboardId).ConvertAll(score => new LeaderboardScore(PlayerId, $"{score.Value}"));
+        done(Leaderboard(leaderboardId) is { } board ? new LeaderboardPage(board.Title, scores) : null);
+    }
 
     public void LoadUserName(string userId, Action<string?> done) => done(userId == PlayerId ? PlayerName : null);
 

@@ -25,8 +25,11 @@ internal sealed partial class LocalWeb(ServiceLayers layers, LinkOpener opener) 
         }
     }
 
-    public void GetText(string link, Action<string?> done) =>
-        layers.StartRoutine(Deliver(ShippedPage().IsMatch(link) ? Task.FromResult(ReadShipped(link)) : Task.Run(() => Download(link)), done));
+    public void GetText(string link, Action<string?> done)
+    {
+        var text = ShippedPage().IsMatch(link) ? Task.FromResult(ReadShipped(link)) : Task.Run(() => Download(link));
+        layers.StartRoutine(Deliver(text, done));
+    }
 
     [GeneratedRegex(@"\Apages/[a-z-]+\.(html|txt)\z")]
     private static partial Regex ShippedPage();

@@ -122,8 +122,8 @@ public sealed class AdTests
         play.Wait(4.95).PressBack().Wait(1);
         Assert.Equal(["Opened", "Started", "Closed", "Loaded"], Events());
 
-        IEnumerable<string> Events() =>
-            stage.Lines.Select(line => line.Split(' ')[0].Split("HandleRewardBasedVideo")).Where(parts => parts.Length > 1).Select(parts => parts[1]);
+        IEnumerable<string> Events() => stage.Lines.Select(line => line.Split(' ')[0].Split("HandleRewardBasedVideo"))
+            .Where(parts => parts.Length > 1).Select(parts => parts[1]);
     }
 
     [Fact]

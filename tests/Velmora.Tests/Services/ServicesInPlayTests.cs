@@ -22,12 +22,13 @@ public sealed class ServicesInPlayTests
     [InlineData("Free Gems", 0, 1, 2)]
     [InlineData("Coin bar > Shop free coins", 100, 0, 0)]
     [InlineData("Home > Free Coins", 10, 0, 0)]
-    public void AMenuVideoPaysOnceIfWatchedOutEvenAfterASecondAnswer(string taps, int coins, int leastGems, int mostGems)
+    public void AMenuVideoPaysOnceIfWatchedOutEvenWhenPausedAndAfterASecondAnswer(string taps, int coins, int leastGems, int mostGems)
     {
         var menu = AnsweredTwice();
         string[] path = taps.Split(" > ");
         Array.ForEach(path[..^1], name => menu.Tap(name));
         var before = Wallet;
+        Time.Scale = 0;
 
         menu.Play.Tap(path[^1]).Wait(3).Tap("Close").Wait(5);
         Assert.Equal(before, Wallet);

@@ -21,7 +21,8 @@ internal sealed class ServiceShots : Album
         }).Wait(8)),
         new("services-leaderboard", () => Do(() =>
         {
-            Array.ForEach([340, 12850, 95, 2210, 760, 1480, 515], score => GameServices.SubmitScore(GameConstants.coinsLeaderBoard, score));
+            int[] scores = [340, 12850, 95, 2210, 760, 1480, 515];
+            Array.ForEach(scores, score => GameServices.SubmitScore(GameConstants.coinsLeaderBoard, score));
             GameServices.showLeaderboard(GameConstants.coinsLeaderBoard);
         })),
         new("services-leaderboard-empty", () => Do(() => GameServices.showLeaderboard(GameConstants.gemsLeaderBoard))),
