@@ -148,6 +148,7 @@ internal sealed unsafe class RasterCache : IDisposable
             if (raster.IsReady)
             {
                 _toUpload.TryDequeue(out _);
+                _workers.NoteUploaded(raster);
             }
         }
     }

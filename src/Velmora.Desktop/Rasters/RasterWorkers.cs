@@ -12,10 +12,14 @@ internal sealed class RasterWorkers : IDisposable
 {
     private const int MostThreads = 4;
 
+    /// <summary>Pixels that wait for their upload take memory twice, so the workers run no further ahead than this.</summary>
+    private const long MostPixelsAhead = 2_000_000;
+
     private readonly PriorityQueue<Raster, (Urgency, long)> _waiting = new();
     private readonly Action<Raster> _finished;
     private readonly Thread[] _threads;
     private long _orders;
+    private long _pixelsAhead;
     private bool _isStopping;
 
     /// <param name="finished">Called on a worker's thread.</param>
@@ -53,6 +57,16 @@ internal sealed class RasterWorkers : IDisposable
         }
     }
 
+    /// <summary>A finished raster's pixels have become a texture.</summary>
+    public void NoteUploaded(Raster raster)
+    {
+        lock (_waiting)
+        {
+            _pixelsAhead -= raster.Width * raster.Height;
+            Monitor.PulseAll(_waiting);
+        }
+    }
+
     public void Dispose()
     {
         lock (_waiting)
@@ -77,12 +91,19 @@ internal sealed class RasterWorkers : IDisposable
     {
         lock (_waiting)
         {
-            while (_waiting.Count == 0 && !_isStopping)
+            while (!_isStopping && (_waiting.Count == 0 || _pixelsAhead > MostPixelsAhead))
             {
                 Monitor.Wait(_waiting);
             }
 
-            return _isStopping ? null : _waiting.Dequeue();
+            if (_isStopping)
+            {
+                return null;
+            }
+
+            var raster = _waiting.Dequeue();
+            _pixelsAhead += raster.Width * raster.Height;
+            return raster;
         }
     }
 }

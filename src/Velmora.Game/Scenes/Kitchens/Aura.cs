@@ -16,8 +16,15 @@ internal sealed class Aura
         {
             _hearts.Add("Stream", (side * 102, 56)).Add(new Particles
             {
-                Picture = sheet["heart"], Count = side < 0 ? 3 : 2, Life = 0.9f, Loops = true,
-                Direction = 90 - side * 8, Spread = 30, Speed = (110, 150), Growth = (0.6f, 1.15f), Spin = 30,
+                Picture = sheet["heart"],
+                Count = side < 0 ? 3 : 2,
+                Life = 0.9f,
+                Loops = true,
+                Direction = 90 - side * 8,
+                Spread = 30,
+                Speed = (110, 150),
+                Growth = (0.6f, 1.15f),
+                Spin = 30,
             });
 
             // The puff's tail points down and to the left, so the other ear's jet is a mirror image.
@@ -25,8 +32,14 @@ internal sealed class Aura
             jet.Stretch = (side, 1);
             jet.Add(new Particles
             {
-                Picture = sheet["puff"], Count = 2, Life = 0.8f, Loops = true,
-                Direction = 70, Spread = 10, Speed = (105, 120), Growth = (0.5f, 1.15f),
+                Picture = sheet["puff"],
+                Count = 2,
+                Life = 0.8f,
+                Loops = true,
+                Direction = 70,
+                Spread = 10,
+                Speed = (105, 120),
+                Growth = (0.5f, 1.15f),
             });
         }
     }
