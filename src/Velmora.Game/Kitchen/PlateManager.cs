@@ -47,6 +47,9 @@ public sealed class PlateManager : StationManager
 
     public void itemIsInBin(SideTargetKind number) => gameManager.ItemIsInBin(number);
 
+    /// <summary>The bonus level's strike alone, which no side target hears of.</summary>
+    public void checkForBunusLevelFail() => gameManager.StrikeBin();
+
     public void upgradePlates() => Array.ForEach(plates, plate => plate.upgradeItems());
 
     private Plate? Choose(TappingItems item)

@@ -23,23 +23,15 @@ public abstract class DishesHolderManager : StationManager
     }
 
     /// <summary>A laddu or a patis.</summary>
-    public void placeNanOnPlace(HeldItem piece) => Place(piece, PieceHolders);
+    public void placeNanOnPlace(HeldItem piece) => Holder.PlaceOrDestroy(PieceHolders, piece);
 
     /// <summary>A glass of sugar-cane juice or a cup of tea.</summary>
-    public void sendSugerCaneGlassOnPositions(HeldItem drink) => Place(drink, DrinkHolders);
+    public void sendSugerCaneGlassOnPositions(HeldItem drink) => Holder.PlaceOrDestroy(DrinkHolders, drink);
 
     public virtual void clickedOnItemForServing(Node item) => gameManager.clickedOnItemForServing(item);
 
     /// <summary>The level's power-up does not reach this counter.</summary>
     public void activeInstantCooking() => Machine.isInstantCook = true;
-
-    private static void Place(HeldItem item, Holder[] holders)
-    {
-        if (!Holder.TryPlace(holders, item))
-        {
-            item.deleteObject();
-        }
-    }
 }
 
 public sealed class IndianDishesHolderManager : DishesHolderManager

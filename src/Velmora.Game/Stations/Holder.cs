@@ -36,6 +36,14 @@ public abstract class Holder(string stageKey, (string Id, int Step)? hint = null
         return holder is not null;
     }
 
+    public static void PlaceOrDestroy(IEnumerable<Holder> holders, HeldItem item)
+    {
+        if (!TryPlace(holders, item))
+        {
+            item.deleteObject();
+        }
+    }
+
     public void upgradeItem()
     {
         if (StageFlags.IsBought(stageKey, unlockedNumber))

@@ -10,10 +10,6 @@ public abstract class ToppingManager<T> : StationManager
 
     public void enableTouch() => Array.ForEach(Sources, source => source.enableTouch());
 
-    /// <summary>Has every source of one topping send a copy, as if it had been tapped.</summary>
-    public void AutoServe<TTopping>()
-        where TTopping : T => Sources.OfType<TTopping>().ToList().ForEach(source => source.autoServe());
-
     protected void Refresh() => Array.ForEach(Sources, source => source.upgradeItem());
 }
 
@@ -52,6 +48,9 @@ public sealed class SweetManager : ToppingManager<Sweets>
 
 public sealed class VegitableManager : ToppingManager<Vegitables>
 {
+    /// <summary>Sends the steak's side salad to the plates, as if it had been tapped.</summary>
+    public void adAdOn2_4InPlateAuto() => Array.ForEach([.. Sources.OfType<AdOn2_4>()], source => source.autoServe());
+
     public void clickeOnVegitable(Topping clone) => gameManager.clickeOnVegitable(clone);
 
     public void upgradeVegitable() => Refresh();

@@ -54,6 +54,8 @@ public sealed partial class GameManager
     /// <summary>A burnt item or a plate was thrown away.</summary>
     public void ItemIsInBin(SideTargetKind sideTargetNumber) => ReportStrike(sideTargetNumber, trashUI);
 
+    public void StrikeBin() => Strike(trashUI);
+
     public void CustomerRanOutOfPatience(SideTargetKind sideTargetNumber) => ReportStrike(sideTargetNumber, angryCustomerUI);
 
     /// <summary>Ends a bonus level.</summary>
@@ -90,6 +92,11 @@ public sealed partial class GameManager
     private void ReportStrike(SideTargetKind sideTargetNumber, Strikes strikes)
     {
         setSideTargetStatus(sideTargetNumber);
+        Strike(strikes);
+    }
+
+    private void Strike(Strikes strikes)
+    {
         if (Progress.IsBonusLevel && !isGameCompleted && strikes.TakeOne())
         {
             bunusLevelOver();

@@ -1,0 +1,11 @@
+namespace Velmora.Game;
+
+/// <summary>For a counter with fries but no bin: a packet without a holder vanishes.</summary>
+public sealed class FriesHolderManager : Component
+{
+    public required FriesHolder[] friesHolders { get; init; }
+
+    public void placeFriesOnTable(HeldItem fries) => Holder.PlaceOrDestroy(friesHolders, fries);
+
+    public void upgradeItems() => Array.ForEach(friesHolders, holder => holder.upgradeItem());
+}
