@@ -48,6 +48,9 @@ public sealed class Runtime
     /// <summary>The game has asked to end; whoever drives the frames should call <see cref="ShutDown"/>.</summary>
     public bool WantsToQuit { get; internal set; }
 
+    /// <summary>No <see cref="InputBlocker"/> is running.</summary>
+    public bool SceneTakesInput => InputBlockers == 0;
+
     public int TweenCount => GameTime.Tweens.Count + _realTime.Tweens.Count;
 
     public int RoutineCount => GameTime.RoutineCount + _realTime.RoutineCount;

@@ -52,6 +52,9 @@ public sealed partial class Play
         VelmoraGame.Install();
     }
 
+    /// <summary>Raised after every frame.</summary>
+    public event Action? Ticked;
+
     public Runtime Runtime { get; }
 
     public MemoryStore Save => _setup.Save;
@@ -103,6 +106,7 @@ public sealed partial class Play
         Clock += TimeSpan.FromSeconds(seconds);
         Seconds += seconds;
         Runtime.Tick(seconds);
+        Ticked?.Invoke();
         return this;
     }
 

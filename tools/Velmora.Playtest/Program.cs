@@ -2,6 +2,7 @@ using Velmora.Playtest;
 
 Command[] commands =
 [
+    new("monkey", "[--seed N] [--seeds N] [--taps N]", MonkeyCommand.Run),
     new("shots", "DIR [name-filter] [--size WxH]", ShotsCommand.Run),
     new("route", "", RouteCommand.Run),
     new("sounds", "DIR", SoundsCommand.Run),

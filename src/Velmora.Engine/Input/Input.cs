@@ -22,7 +22,7 @@ public static class Input
 
     private static InputDevice Device => Runtime.Current.Input;
 
-    private static bool IsSeen => Runtime.Current.InputBlockers == 0 || Runtime.Current.IsUpdatingOverlay;
+    private static bool IsSeen => Runtime.Current.SceneTakesInput || Runtime.Current.IsUpdatingOverlay;
 
     /// <summary>As <see cref="BackPressed"/>, but nothing else sees that press, however long the key stays down.</summary>
     public static bool TakeBack()

@@ -100,7 +100,7 @@ public sealed class InputDevice(Runtime runtime)
     /// <summary>The topmost node that catches a tap at this point now.</summary>
     public Node? NodeAt(Vec2 point) => !Canvas.Area.Contains(point)
         ? null
-        : Hit(runtime.Overlay, point) ?? (runtime.InputBlockers > 0 ? null : Hit(runtime.Loader.Root, point));
+        : Hit(runtime.Overlay, point) ?? (runtime.SceneTakesInput ? Hit(runtime.Loader.Root, point) : null);
 
     internal void ForgetBack() => BackPressed = BackHeld = false;
 

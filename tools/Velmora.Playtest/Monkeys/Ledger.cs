@@ -1,0 +1,122 @@
+namespace Velmora.Playtest;
+
+/// <summary>Keeps its own books beside the wallet's: nothing may fall below 0, or rise by more than the player has just earned.</summary>
+internal sealed class Ledger
+{
+    private const int GiftInGems = 5;
+    private const int MostGemsForVideo = 2;
+
+    private readonly Account _coins = new("coins", GameConstants.totalCoins);
+    private readonly Account _gems = new("gems", GameConstants.totalGems);
+    private readonly Account _keys = new("keys", GameConstants.keyValue);
+    private readonly Account[] _boosts =
+    [
+        new("Double Coins boost", GameConstants.numberOfDoubleCoinsBoosts, GameConstants.doubleCoins),
+        new("No Burn boost", GameConstants.numberOfNoBurnBoosts, GameConstants.autoOfStoves),
+        new("Instant Cook boost", GameConstants.numberOfInstantCookBoosts, GameConstants.instantOfStoves),
+        new("Happy Guests boost", GameConstants.numberOfCustomerBoosts, GameConstants.autoOfCustomer),
+    ];
+
+    // The achievements and the first new world, each of which pays gems when its number is first reached.
+    private readonly List<(string Key, int From)> _giftsToCome =
+    [
+        (GameConstants.customerServingCounter, 500), (GameConstants.dishServingCounter, 500), (GameConstants.drinkServingCounter, 100),
+        (GameConstants.SpentTotalCoins, 80_000), (GameConstants.unlockNewWorld, 1),
+    ];
+
+    private readonly HashSet<Account> _triedFree = [];
+    private (LevelWatch? Level, long Coins, long Gems, int Keys) _booked;
+    private string? _pressed;
+    private string _spinGrantedAt = "";
+    private bool _isSpinDue = true;
+
+    public void NotePress(string nodeName) => _pressed = nodeName;
+
+    /// <summary>A video pays the screen that last asked for one, and in the menu it is always good for a spin as well.</summary>
+    public void NoteVideoWatched(LevelWatch? level)
+    {
+        string asker = GameConstants.checkForWatchVideo;
+        _coins.Due += asker switch { "MainMenucheck" => MainMenuUI.CoinsForVideo, "ShopCheck" => Shop.CoinsForVideo, _ => 0 };
+        _gems.Due += asker == "GemsCheck" ? MostGemsForVideo : 0;
+        _isSpinDue |= level is null;
+        if (asker == "GameComplete")
+        {
+            level?.NoteVideoWatched();
+        }
+    }
+
+    public void Check(LevelWatch? level)
+    {
+        BookLevel(level);
+        BookWheel();
+        BookBoosts();
+        _gems.Due += GiftInGems * _giftsToCome.RemoveAll(static gift => Prefs.GetInt(gift.Key) >= gift.From);
+
+        // A customer pays a moment after its bill is known, and a key is collected on the map.
+        _coins.Settle(carriesOver: level is not null);
+        _keys.Settle(carriesOver: true);
+        _gems.Settle();
+        Array.ForEach(_boosts, static boost => boost.Settle());
+    }
+
+    private void BookLevel(LevelWatch? level)
+    {
+        var before = _booked.Level == level ? _booked : default;
+        _booked = level is null ? default : (level, level.CoinsEarned, level.GemsEarned, level.KeysEarned);
+        _coins.Due += _booked.Coins - before.Coins;
+        _gems.Due += _booked.Gems - before.Gems;
+        _keys.Due += _booked.Keys - before.Keys;
+    }
+
+    private void BookWheel()
+    {
+        string grantedAt = Prefs.GetString(GameConstants.dailySpinInMiliSecondsToStore);
+        _isSpinDue |= grantedAt != _spinGrantedAt;
+        _spinGrantedAt = grantedAt;
+        if (_pressed == "Claim" && _isSpinDue && Scenes.Find<SpinWheel>()?.claimRewardDialogue.Text.Text.Split(' ', 2) is [var amount, var name]
+            && _boosts.Append(_coins).Append(_gems).Single(account => account.Name == name) is { Change: > 0 } won)
+        {
+            won.Due += int.Parse(amount);
+            _isSpinDue = false;
+        }
+    }
+
+    private void BookBoosts()
+    {
+        foreach (var boost in _boosts)
+        {
+            boost.Due += boost.Change > 0 && (_gems.Change < 0 || (_pressed == "Try It Free" && _triedFree.Add(boost))) ? 1 : 0;
+        }
+    }
+
+    /// <param name="armedKey">A boost that is armed has left the stock, but is still the player's.</param>
+    private sealed class Account(string name, string key, string? armedKey = null)
+    {
+        private long _seen = Holding(key, armedKey);
+
+        public string Name => name;
+
+        public long Due { get; set; }
+
+        public long Change => Holding(key, armedKey) - _seen;
+
+        public void Settle(bool carriesOver = false)
+        {
+            long change = Change;
+            if (Prefs.GetInt(key) < 0)
+            {
+                throw new Finding($"The stock of {name} is {Prefs.GetInt(key)}.");
+            }
+
+            if (change > Due)
+            {
+                throw new Finding($"{change} {name} came in where {Due} had been earned.");
+            }
+
+            _seen += change;
+            Due = carriesOver ? Due - Math.Max(0, change) : 0;
+        }
+
+        private static long Holding(string key, string? armedKey) => Prefs.GetInt(key) + (armedKey is not null && Prefs.IsSet(armedKey) ? 1L : 0);
+    }
+}
