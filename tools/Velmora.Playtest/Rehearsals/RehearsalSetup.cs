@@ -38,7 +38,7 @@ public static class RehearsalSetup
             ["Unlock Items"] = unlocks ? Enum.GetValuesAsUnderlyingType(Unlocks[restaurant]) : Array.Empty<int>(),
             ["Customers"] = customers.Select(orders => orders.Split(' ').Index().ToDictionary(o => $"Order {o.Index + 1}", o => o.Item)),
         };
-        object[][] subLevels = [[record]];
+        object[][] subLevels = [[record], [record], [record]];
         return setup with { LevelData = JsonSerializer.Serialize(new[] { Enumerable.Repeat(subLevels, GameConstants.LastLevel + 1) }) };
     }
 

@@ -15,6 +15,10 @@ public sealed record Ware(UpgradeItems Card, string Title, Picture[] Stages, Mea
     public static Ware Machine(TimerCard card, string title, Picture[] stages, Picture product) =>
         new(card, title, stages, new("Servings", product, product), Seconds);
 
+    /// <summary>A maker whose batch is there at once, so that its card promises no seconds.</summary>
+    public static Ware Baker(TimerCard card, string title, Picture[] stages, Picture product) =>
+        Machine(card, title, stages, product) with { Advantage = null };
+
     public static Ware Price(PriceCard card, string title, Picture[] stages) =>
         new(card, title, stages, null, new("Sells for", Ui.Icons["coin"], Ui.Icons["coins"]));
 

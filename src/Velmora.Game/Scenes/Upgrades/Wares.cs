@@ -102,7 +102,7 @@ internal static class Wares
             [
                 Machine(new Lassi4Upgrade(), "Cane Press", stations.Series("cane-card", Stages), food["juice-0"]),
                 Product(new Lassi4CoinsUpgrade(), "Cane Juice", food["juice-0"]),
-                Machine(new BakersUpgrade(), "Laddu Pan", stations.Series("baker", Stages), food["laddu-0"]),
+                Baker(new BakersUpgrade(), "Laddu Pan", stations.Series("baker", Stages), food["laddu-0"]),
                 Product(new LadduCoinsUpgrade(), "Laddu", food["laddu-0"]),
             ]),
         ]);
@@ -137,7 +137,7 @@ internal static class Wares
             [
                 Machine(new TeaUpgrade(), "Teapot", stations.Series("tea-jug", Stages), food["tea-cup-0"]),
                 Price(new TeaCoinsUpgrade(), "Tea", food.Series("tea-cup", Stages)),
-                Machine(new PatisBakersUpgrade(), "Patis Oven", stations.Series("patis-baker", Stages), food["patis-0"]),
+                Baker(new PatisBakersUpgrade(), "Patis Oven", stations.Series("patis-baker", Stages), food["patis-0"]),
                 Price(new PatisCoinsUpgrade(), "Patis", food.Series("patis", Stages)),
             ]),
         ]);
