@@ -6,7 +6,7 @@ public static class CardTile
     public const float Width = 258;
 
     // Large enough that a topping at its native size fills the tile's window.
-    private const float PictureScale = 1.35f;
+    private const float PictureScale = 1.25f;
 
     private static readonly Vec2 PictureAt = (0, 44);
     private static readonly Vec2 PictureSize = (194, 152);
