@@ -3,7 +3,7 @@ namespace Velmora.Game;
 /// <summary>The way from the menu into a kitchen and back, behind a loading screen.</summary>
 public static class SceneChange
 {
-    /// <summary>Waits, and then loads the scene. Its pictures are made during the wait, so the bar need not stand empty through it.</summary>
+    /// <summary>Waits, and then loads the scene. Its pictures are made during the wait, so the bar fills meanwhile.</summary>
     public static IEnumerator<Wait> loadAsync(string levelName, float wait, Image bar)
     {
         Scenes.Prepare(levelName);

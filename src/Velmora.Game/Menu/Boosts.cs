@@ -15,10 +15,11 @@ public abstract class Boosts(int unlockLevel, string firstUseKey, string armedKe
     /// <summary>The boost is armed, whether it was bought or not.</summary>
     public bool isBuy { get; private set; }
 
-    /// <summary>The count in stock. Writing adds to it.</summary>
-    protected abstract int Stock { get; set; }
-
     public BoostView View => field ??= Node.Get<BoostView>();
+
+    protected abstract int Stock { get; }
+
+    private MainMenuUI mainMenuUI => field ??= Scenes.Get<MainMenuUI>();
 
     private BoostsManager boostsManager => field ??= Scenes.Get<BoostsManager>();
 
@@ -44,22 +45,16 @@ public abstract class Boosts(int unlockLevel, string firstUseKey, string armedKe
         }
     }
 
-    public void increaseBoostNumber() => Stock = 1;
+    public void increaseBoostNumber() => AddToStock(1);
 
     public void boostItem()
     {
-        Stock = -1;
+        AddToStock(-1);
         SetArmed(true);
     }
 
     protected override void OnEnable()
     {
-        // The flag is about to be cleared, so a boost that is still armed would be lost.
-        if (isBuy)
-        {
-            unBoostItem();
-        }
-
         Prefs.SetFlag(armedKey, false);
         CountStock();
         _unlocked = Prefs.IsSet(Progress.OpenKey(unlockLevel));
@@ -75,6 +70,17 @@ public abstract class Boosts(int unlockLevel, string firstUseKey, string armedKe
             Tutorial.instance.MoveHandOnPositionAndClick(Node);
         }
     }
+
+    // Unless it goes with the player into the level, an armed boost would be lost with the screen or the closing game.
+    protected override void OnDisable()
+    {
+        if (isBuy && !mainMenuUI.loading.Active)
+        {
+            unBoostItem();
+        }
+    }
+
+    protected abstract void AddToStock(int count);
 
     private void unBoostItem()
     {
@@ -101,39 +107,31 @@ public abstract class Boosts(int unlockLevel, string firstUseKey, string armedKe
 /// <summary>Nothing burns.</summary>
 public sealed class StoveBoost() : Boosts(unlockLevel: 8, GameConstants.noBurnBoostFirstUse, GameConstants.autoOfStoves)
 {
-    protected override int Stock
-    {
-        get => Economy.SET_GET_TOTAL_BOOST_NO_BURN;
-        set => Economy.SET_GET_TOTAL_BOOST_NO_BURN = value;
-    }
+    protected override int Stock => Economy.SET_GET_TOTAL_BOOST_NO_BURN;
+
+    protected override void AddToStock(int count) => Economy.SET_GET_TOTAL_BOOST_NO_BURN = count;
 }
 
 /// <summary>Everything cooks at once.</summary>
 public sealed class StoveInstantBoost() : Boosts(unlockLevel: 14, GameConstants.instantCookBoostFirstUse, GameConstants.instantOfStoves)
 {
-    protected override int Stock
-    {
-        get => Economy.SET_GET_TOTAL_BOOST_INSTANT_COOK;
-        set => Economy.SET_GET_TOTAL_BOOST_INSTANT_COOK = value;
-    }
+    protected override int Stock => Economy.SET_GET_TOTAL_BOOST_INSTANT_COOK;
+
+    protected override void AddToStock(int count) => Economy.SET_GET_TOTAL_BOOST_INSTANT_COOK = count;
 }
 
 /// <summary>No customer gets angry.</summary>
 public sealed class CustomerBoost() : Boosts(unlockLevel: 16, GameConstants.noAngryCustomerBoostFirstUse, GameConstants.autoOfCustomer)
 {
-    protected override int Stock
-    {
-        get => Economy.SET_GET_TOTAL_BOOST_NO_CUSTOMER_ANGRY;
-        set => Economy.SET_GET_TOTAL_BOOST_NO_CUSTOMER_ANGRY = value;
-    }
+    protected override int Stock => Economy.SET_GET_TOTAL_BOOST_NO_CUSTOMER_ANGRY;
+
+    protected override void AddToStock(int count) => Economy.SET_GET_TOTAL_BOOST_NO_CUSTOMER_ANGRY = count;
 }
 
 /// <summary>Customers pay twice as much.</summary>
 public sealed class DoubleCoinsBoost() : Boosts(unlockLevel: 17, GameConstants.doubleCoinsBoostFirstUse, GameConstants.doubleCoins)
 {
-    protected override int Stock
-    {
-        get => Economy.SET_GET_TOTAL_BOOST_DOUBLE_COINS;
-        set => Economy.SET_GET_TOTAL_BOOST_DOUBLE_COINS = value;
-    }
+    protected override int Stock => Economy.SET_GET_TOTAL_BOOST_DOUBLE_COINS;
+
+    protected override void AddToStock(int count) => Economy.SET_GET_TOTAL_BOOST_DOUBLE_COINS = count;
 }

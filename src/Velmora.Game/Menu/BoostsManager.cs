@@ -77,7 +77,7 @@ public sealed class BoostsManager : GameComponent
         clickOnCrossButtn(bootsDialogue);
         if (_boostedItem is null || _priceToPay is not { } price)
         {
-            mainMenuUI.OpenShop(PlainPop);
+            mainMenuUI.OpenShop(PlainPop, Shop.GemsPanel);
             return;
         }
 

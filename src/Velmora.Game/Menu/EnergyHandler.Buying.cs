@@ -4,8 +4,8 @@ public sealed partial class EnergyHandler
 {
     public static readonly Pop BuyPop = new(1.3f, 1.25f, 0.3f);
 
-    private static readonly Pop AfterBuyPop = new(1.1f, 1, 0.3f);
-    private static readonly Pop ClosePop = new(1.2f, 1, 0.2f);
+    private static readonly Pop ClosePop = new(1.1f, 1, 0.3f);
+    private static readonly Pop CrossPop = new(1.2f, 1, 0.2f);
     private static readonly Pop ShopPop = new(0.8f, 0.7f, 0.3f);
 
     public required int gemsPerEnergy { get; init; }
@@ -35,15 +35,17 @@ public sealed partial class EnergyHandler
         }
         else
         {
-            mainMenuUI.OpenShop(ShopPop);
+            mainMenuUI.OpenShop(ShopPop, Shop.GemsPanel);
         }
 
-        closeEnergyDialogue(AfterBuyPop);
+        closeEnergyDialogue();
     }
 
-    public void clickOnCrossOfDialogues() => closeEnergyDialogue(ClosePop);
+    public void closeEnergyDialogue() => Close(ClosePop);
 
-    private void closeEnergyDialogue(Pop pop)
+    public void clickOnCrossOfDialogues() => Close(CrossPop);
+
+    private void Close(Pop pop)
     {
         Sound.ClickAndPopUp();
         pop.Close(dialog.energyBuyDialogue);

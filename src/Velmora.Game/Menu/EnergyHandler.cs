@@ -62,12 +62,21 @@ public sealed partial class EnergyHandler : GameComponent
         }
 
         // Leaving the first bonus level can take the last unit twice, which must not show as a debt.
-        textForEnergyTimer.Node.Active = Energy <= 0;
-        energyForShowOnBar.Text.Node.Active = Energy > 0;
         if (Energy > 0)
         {
-            energyForShowOnBar.Show(Energy);
+            showEnergyOnScreen();
         }
+        else
+        {
+            (energyForShowOnBar.Text.Node.Active, textForEnergyTimer.Node.Active) = (false, true);
+        }
+    }
+
+    /// <summary>Shows the count on the bar, in the countdown's place.</summary>
+    public void showEnergyOnScreen()
+    {
+        energyForShowOnBar.Show(Energy);
+        (energyForShowOnBar.Text.Node.Active, textForEnergyTimer.Node.Active) = (true, false);
     }
 
     public void saveEnergyValuesOnApllicationQuit()

@@ -68,6 +68,9 @@ public class Level : GameComponent
         Prefs.SetInt(GameConstants.levelNumber, levelNumber);
         Prefs.SetInt(GameConstants.subLevels, subLevelNumbers);
         Prefs.SetFlag(GameConstants.bunusLevelCheck, isBonusLevel);
+
+        // A replay that was still waiting for energy would otherwise offer this level again after it is won.
+        Prefs.SetFlag(GameConstants.shouldTargetScreenOn, false);
         if (isBonusLevel)
         {
             levelManager.showObjectiveScreen(isTable1 ? 1 : 2);

@@ -40,6 +40,8 @@ public sealed partial class LevelManager
     /// <param name="num">1 for the café's bonus level, 2 for the diner's.</param>
     public void showObjectiveScreen(int num)
     {
+        // The end of a bonus level leaves its boosts armed, and this screen has no boost buttons to disarm them.
+        PowerUp.DisarmAll();
         bonusLevelDialog.Active = false;
         objective.Show(num, CostsGems);
         if (!CostsGems)
@@ -82,7 +84,7 @@ public sealed partial class LevelManager
         if (CostsGems && Economy.SET_GET_TOTAL_GEMS_OF_GAME < GameManager.BonusFeeInGems)
         {
             objective.ObjectiveScreen.Active = objective.ObjectiveScreen.Parent!.Active = false;
-            mainMenuUi.OpenShop(ShopPop);
+            mainMenuUi.OpenShop(ShopPop, Shop.GemsPanel);
         }
         else
         {

@@ -24,9 +24,6 @@ public sealed partial class LevelManager : GameComponent
     /// <summary>The world that is shown.</summary>
     public int worldNumber { get; set; }
 
-    /// <summary>The map is being drawn on the way back from the replay button.</summary>
-    public bool isTargetScreen { get; private set; }
-
     private MainMenu mainMenu => field ??= Scenes.Get<MainMenu>();
 
     private MainMenuUI mainMenuUi => field ??= Scenes.Get<MainMenuUI>();
@@ -40,7 +37,6 @@ public sealed partial class LevelManager : GameComponent
             Prefs.SetFlag(GameConstants.shouldTargetScreenOn, false);
         }
 
-        isTargetScreen = Prefs.IsSet(GameConstants.shouldTargetScreenOn) && Economy.SET_GET_TOTAL_ENERGY_OF_GAME > 0;
         Prefs.SetFlag(Progress.OpenKey(1));
         for (int i = 0; i < level.Length; i++)
         {
@@ -49,7 +45,7 @@ public sealed partial class LevelManager : GameComponent
         }
 
         updateKeys();
-        if (isTargetScreen)
+        if (Prefs.IsSet(GameConstants.shouldTargetScreenOn) && Economy.SET_GET_TOTAL_ENERGY_OF_GAME > 0)
         {
             Prefs.SetFlag(GameConstants.shouldTargetScreenOn, false);
             showTargetScreen();
@@ -62,11 +58,12 @@ public sealed partial class LevelManager : GameComponent
         worldNumber = scrolViewNumber;
     }
 
-    /// <summary>Scrolls the level's own world to it, now and once more after two seconds.</summary>
+    /// <summary>Scrolls the level's own world to it. From then on the scrolling is the player's.</summary>
     public void changeScrollValue(RoadLevel stone)
     {
-        ScrollTo(stone);
-        After(2, () => ScrollTo(stone));
+        var bar = scrollValueBar[stone.scrolViewNumber];
+        Log.Debug($"Scroll from {bar.Value} to {stone.valueOfScroll}");
+        bar.Value = stone.valueOfScroll;
     }
 
     public void updateKeys() => Array.ForEach(newEateryText, text => text.Text = $"{Economy.GET_KEYS}");
@@ -114,13 +111,6 @@ public sealed partial class LevelManager : GameComponent
     }
 
     protected override void OnDisable() => StopListeningForVideo();
-
-    private void ScrollTo(RoadLevel stone)
-    {
-        var bar = scrollValueBar[stone.scrolViewNumber];
-        Log.Debug($"Scroll from {bar.Value} to {stone.valueOfScroll}");
-        bar.Value = stone.valueOfScroll;
-    }
 
     private void ListenForVideo()
     {

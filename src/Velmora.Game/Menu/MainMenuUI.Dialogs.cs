@@ -16,7 +16,17 @@ public sealed partial class MainMenuUI
     public required Node shopDialogue { get; init; }
 
     /// <summary>For whoever finds the player short of coins or gems. The caller takes down the dialog that the shop replaces.</summary>
-    public void OpenShop(Pop pop) => pop.Open(shopDialogue);
+    public void OpenShop(Pop pop, int panel = Shop.CoinsPanel)
+    {
+        shopDialogue.Get<Shop>().ShowPanel(panel);
+        pop.Open(shopDialogue);
+    }
+
+    public void ClickOnShop(int panel)
+    {
+        shopDialogue.Get<Shop>().ShowPanel(panel);
+        clickOnAboutUsOrShop(shopDialogue);
+    }
 
     public void clickOnAboutUsOrShop(Node dialogue) => Open(SmallPop, dialogue);
 

@@ -30,6 +30,16 @@ public sealed partial class MainMenuUI : GameComponent
 
     public void showEnergy() => energyHandler.showEnergy();
 
+    public void showEnergyOnScreen() => energyHandler.showEnergyOnScreen();
+
+    public void clickOnBuyEnergyDialogue() => energyHandler.clickOnBuyEnergyDialogue();
+
+    public void clickOnBuyEnergyButton() => energyHandler.clickOnBuyEnergyButton();
+
+    public void closeEnergyDialogue() => energyHandler.closeEnergyDialogue();
+
+    public void saveEnergyValues() => energyHandler.saveEnergyValuesOnApllicationQuit();
+
     public void ShowWhyWorldCantOpen(int keysNeeded) =>
         levelSelectionScreen.Get<LevelManager>().ShowWhyLevelCantOpen(keysNeeded, isLevel: false);
 
@@ -74,7 +84,7 @@ public sealed partial class MainMenuUI : GameComponent
     {
         if (paused)
         {
-            energyHandler.saveEnergyValuesOnApllicationQuit();
+            saveEnergyValues();
             Log.Debug("Application goes in Background");
         }
         else

@@ -89,7 +89,8 @@ public sealed class RoadLevel : Level
             newWorldButton?.Active = true;
         }
 
-        if (isCompleted || (levelManager.isTargetScreen && Economy.levelNumber == levelNumber))
+        // A world's first level draws the map into that world only once it has been chosen: until then the player belongs at the gate.
+        if (isCompleted || Prefs.GetInt(GameConstants.levelNumber) == levelNumber)
         {
             levelManager.activeScrolView(scrolViewNumber);
         }

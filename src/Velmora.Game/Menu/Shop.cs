@@ -4,6 +4,8 @@ namespace Velmora.Game;
 public sealed class Shop : GameComponent
 {
     public const int CoinsForVideo = 100;
+    public const int CoinsPanel = 0;
+    public const int GemsPanel = 1;
 
     private const string VideoTag = "ShopCheck";
 
@@ -14,10 +16,14 @@ public sealed class Shop : GameComponent
     public required Action showCoins { get; init; }
 
     /// <summary>Shows that panel, or the last one when there is no such panel.</summary>
+    public void ShowPanel(int number) =>
+        gemsAndCoins.ShowOnly(number >= 0 && number < gemsAndCoins.Length ? number : gemsAndCoins.Length - 1);
+
+    /// <summary>A tap on a panel's tab.</summary>
     public void clickOnEnableMode(int number)
     {
         Sound.buttonSound();
-        gemsAndCoins.ShowOnly(number >= 0 && number < gemsAndCoins.Length ? number : gemsAndCoins.Length - 1);
+        ShowPanel(number);
     }
 
     public void clickOnGetFreeCoins()

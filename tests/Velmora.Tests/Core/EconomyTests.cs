@@ -52,7 +52,8 @@ public class EconomyTests
     [Fact]
     public void TimersThatShareAKeyAreOneValue()
     {
-        var tunables = typeof(ItemsEconomy).GetFields(BindingFlags.Public | BindingFlags.Static).Select(f => f.GetValue(null)).OfType<Tunable>();
+        var tunables = typeof(ItemsEconomy).GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Select(f => f.GetValue(null)).OfType<Tunable>();
         Assert.All(tunables.GroupBy(tunable => tunable.Key), sharing => Assert.Single(sharing.Distinct()));
 
         ItemsEconomy.TIMER_OF_BURNING_BURGERBUN_PAN.Value = 99;

@@ -18,7 +18,8 @@ public class EndingTests
 
         var save = shift.Play.Save;
         Assert.Equal((gems, 5, 1), (shift.Gems, shift.Energy, save.GetInt($"GotKeyOfLevel{level}")));
-        Assert.Equal((stars, Math.Min(1, stars)), (save.GetInt($"LevelNumberSubLevelsOfResturent{level}"), save.GetInt($"LevelNumber{level + 1}")));
+        Assert.Equal(stars, save.GetInt($"LevelNumberSubLevelsOfResturent{level}"));
+        Assert.Equal(Math.Min(1, stars), save.GetInt($"LevelNumber{level + 1}"));
         Assert.Subset(shift.Play.Texts.ToHashSet(), new HashSet<string> { $"Level {level} - {subLevel}", "20", $"{gems}", "2x Coins" });
 
         shift.Play.Tap("Next").Wait(3.1);
@@ -82,10 +83,11 @@ public class EndingTests
 
         shift.Play.Tap("Buy");
         shift.ServeCoffees(4);
+        shift.Play.Wait(1.5);
+        Assert.Empty(shift.Guests);
         shift.Await("WonDialog", within: 4);
 
         Assert.Equal((90, "0"), (shift.Game.currentCoins, shift.Limit));
-        Assert.DoesNotContain(shift.Game.customerManager.customer, guest => guest.Phase is CustomerPhase.WalkingIn or CustomerPhase.Waiting);
         Assert.Equal(9, shift.Play.Save.GetInt("CustomerServingCounter"));
     }
 
@@ -96,7 +98,7 @@ public class EndingTests
         shift.Await("OfferDialog");
 
         shift.Play.Tap("Buy").Wait(1.3);
-        Assert.True(shift.Game.shopDialogue.IsActiveInTree);
+        Assert.True(shift.Play.Shows("Gems panel"));
         shift.Play.Tap("Close").Wait(1.3);
 
         Assert.Equal(("OfferDialog", 29), (shift.Dialogs, shift.Gems));

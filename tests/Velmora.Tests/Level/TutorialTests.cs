@@ -4,7 +4,8 @@ namespace Velmora.Tests;
 
 public class TutorialTests
 {
-    private static readonly LevelRecord FirstLesson = Coffees(0) with { CustomerTime = 150, Customers = [[PlainPretzel], [PlainPretzel], [Coffee]] };
+    private static readonly LevelRecord FirstLesson =
+        Coffees(0) with { CustomerTime = 150, Customers = [[PlainPretzel], [PlainPretzel], [Coffee]] };
 
     [Fact]
     public void TheHandLeadsThroughAPretzelOnce()

@@ -42,6 +42,25 @@ public class BoostTests : MenuTest
         Assert.Equal((false, 2), (IsArmed, Stock));
     }
 
+    [Theory]
+    [InlineData(false, 2)]
+    [InlineData(true, 1)]
+    public void ClosingTheGameCostsAnArmedBoostOnlyOnceItsLevelHasBegun(bool plays, int stock)
+    {
+        var menu = At(8).With(GameConstants.numberOfNoBurnBoosts, 2).InMenu().OpenLevel(2).Tap("No Burn");
+        (plays ? menu.PressPlay() : menu.Play).Restart();
+
+        Assert.Equal(stock, Stock);
+    }
+
+    [Fact]
+    public void ABoostThatOneBonusLevelUsedIsNotFreeInTheNext()
+    {
+        At(41).With(GameConstants.autoOfStoves, 1).InMenu().OpenBonusLevel(0).PressPlay();
+
+        Assert.DoesNotContain(Scenes.Get<PowerUp>().powerUpImages, icon => icon.IsRunning);
+    }
+
     [Fact]
     public void AfterTheFreeTryABoostCostsGemsOnceHoweverFastTheClicks()
     {
@@ -62,7 +81,7 @@ public class BoostTests : MenuTest
         Assert.Equal(["Get Gems"], Offers);
         Assert.Contains("Need 3", menu.Play.Texts);
 
-        Assert.True(menu.Tap("Get Gems").Play.Shows("Shop"));
+        Assert.True(menu.Tap("Get Gems").Play.Shows("Gems panel"));
         menu.Tap("Close").Tap("Close");
         Assert.Equal((5, false), (Gems, IsArmed));
         Assert.Empty(Panels);

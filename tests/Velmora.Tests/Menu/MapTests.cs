@@ -90,15 +90,36 @@ public class MapTests : MenuTest
         menu.Play.Wait(3);
         menu.Tap("Gate forward");
 
-        Assert.Contains(menu.Play.Texts, text => text.StartsWith("You need 27 keys to open new World, You've 26", StringComparison.Ordinal));
+        Assert.StartsWith("You need 27 keys to open new World, You've 26", Map.informationDialogue.Text.Text);
         Assert.Equal((0, 0), (Map.worldNumber, Gems));
+    }
+
+    [Theory]
+    [InlineData(51)]
+    [InlineData(91)]
+    public void ANewWorldIsEnteredByItsGateOnceAndThenKeepsThePlayer(int firstLevel)
+    {
+        var menu = At(firstLevel, keys: 60).InMenu().Tap("Gate forward").Tap($"Level {firstLevel}");
+
+        var play = new MenuPlayer(menu.Play.Restart()).ReachMenu().Play;
+        Assert.NotNull(play.AimAt($"Level {firstLevel}"));
+    }
+
+    [Fact]
+    public void TheMapOpensAtTheCurrentLevelAndThenStaysWhereThePlayerScrollsIt()
+    {
+        var menu = At(30).InMenu();
+        Assert.NotNull(menu.Play.AimAt("Level 30"));
+
+        menu.ScrollTo(Map.level[4].Node).Play.Wait(3);
+        Assert.NotNull(menu.Play.AimAt("Level 5"));
     }
 
     [Fact]
     public void ReplayReopensTheTargetScreenOnceThereIsEnergyButNotAfterARestart()
     {
-        var play = Play.Level(51, setup: At(51, keys: 30, gems: 10).WithEnergy(0).With(GameConstants.shouldTargetScreenOn, 1));
-        var menu = new MenuPlayer(play.Load(SceneNames.MainMenu)).ReachMenu();
+        var menu = ReplayWithoutEnergy();
+        var play = menu.Play;
         Assert.Empty(Panels);
 
         menu.Tap("Energy bar").Tap("Buy energy").Tap("Home").Tap("Play");
@@ -109,6 +130,14 @@ public class MapTests : MenuTest
         new MenuPlayer(play.Restart()).ReachMenu();
         Assert.Empty(Panels);
         Assert.False(Prefs.IsSet(GameConstants.shouldTargetScreenOn));
+    }
+
+    [Fact]
+    public void ChoosingALevelDropsAReplayThatWaitedForEnergy()
+    {
+        ReplayWithoutEnergy().Tap("Energy bar").Tap("Buy energy").OpenLevel(51).PressPlay().Load(SceneNames.MainMenu);
+
+        Assert.Empty(Panels);
     }
 
     [Fact]
@@ -156,5 +185,12 @@ public class MapTests : MenuTest
         Prefs.SetFlag(GameConstants.upgradeClickedToturial);
         Assert.False(menu.Tap("Close").OpenLevel(3).Play.Shows("Hand"));
         Assert.True(menu.Tap("Close").OpenLevel(4).Play.Shows("Hand"));
+    }
+
+    private static MenuPlayer ReplayWithoutEnergy()
+    {
+        var play = Play.Level(51, setup: At(51, keys: 30, gems: 10).WithEnergy(0));
+        Scenes.Get<GameComplete>().clickOnReplay();
+        return new MenuPlayer(play).ReachMenu();
     }
 }

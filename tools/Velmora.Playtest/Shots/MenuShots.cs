@@ -11,6 +11,7 @@ internal sealed class MenuShots : Album
         Of("wheel", () => new MenuPlayer(Play.FromStart()).ReachMenu()),
         new("menu-wheel-prize", () => new PlaySetup().InMenu().Play.Tap("Spin!").Wait(11)),
         Of("map-first-day", () => MenuPlayer.Start()),
+        Of("map-at-the-gate", () => At(51).InMenu()),
     ];
 
     private static IEnumerable<Shot> Worlds => WorldScenery.All.SelectMany((world, number) =>
@@ -40,7 +41,7 @@ internal sealed class MenuShots : Album
         Of("boost-free", () => At(8).InMenu().OpenLevel(8).Tap("No Burn")),
         Of("boost-buy", () => BoostOffer(gems: 30)),
         Of("boost-short", () => BoostOffer(gems: 3)),
-        Of("shop-gems", () => BoostOffer(gems: 3).Tap("Get Gems").Tap("Gems tab")),
+        Of("shop-gems", () => BoostOffer(gems: 3).Tap("Get Gems")),
     ];
 
     private static IEnumerable<Shot> Home =>

@@ -68,6 +68,7 @@ public sealed partial class GameManager
     private void openShopDialogue()
     {
         Sound.popUpSound();
+        shopDialogue.Get<Shop>().ShowPanel(Shop.GemsPanel);
         ShopPop.Open(shopDialogue);
     }
 

@@ -69,7 +69,8 @@ public sealed partial class GameManager : GameComponent
     public bool doubleCoinsOn { get; private set; }
 
     // The Thai grill's later sub-levels run at the normal pace.
-    private bool HasTutorialPace => GameConstants.levelNumberForTutorial.Contains(levelNumber) && (levelNumber != 91 || subLevelNumber == 0);
+    private bool HasTutorialPace =>
+        GameConstants.levelNumberForTutorial.Contains(levelNumber) && (levelNumber != 91 || subLevelNumber == 0);
 
     /// <summary>A customer has freed its seat.</summary>
     public void sendNextCustomer()

@@ -16,6 +16,8 @@ public sealed class PowerUp : GameComponent
 
     private GameManager gameManager => field ??= Scenes.Get<GameManager>();
 
+    public static void DisarmAll() => Array.ForEach(ArmedKeys, key => Prefs.SetFlag(key, false));
+
     public void activeAnyPowerUpAvailable()
     {
         foreach (var kind in Enum.GetValues<PowerUpKind>().Where(kind => Prefs.IsSet(ArmedKeys[(int)kind])))
@@ -38,6 +40,6 @@ public sealed class PowerUp : GameComponent
     public void resetPowerUps()
     {
         _slotsTaken = 0;
-        Array.ForEach(ArmedKeys, key => Prefs.SetFlag(key, false));
+        DisarmAll();
     }
 }

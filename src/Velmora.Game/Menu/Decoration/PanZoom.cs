@@ -9,7 +9,7 @@ public sealed class PanZoom : Component
     private const float SizePerNotch = 20;
 
     // The picture's point under the pointer while a drag that began on the picture lasts.
-    private Vec2? touchStart;
+    private Vec2? _touchStart;
 
     /// <summary>The camera's size at the closest view.</summary>
     public float zoomOutMin { get; init; } = 400;
@@ -33,20 +33,23 @@ public sealed class PanZoom : Component
     {
         if (!Input.PointerHeld)
         {
-            touchStart = null;
+            _touchStart = null;
         }
         else if (Input.PointerPressed)
         {
-            touchStart = IsPointedAt ? Camera.ScreenToWorld(Input.Pointer) : null;
+            _touchStart = IsPointedAt ? Camera.ScreenToWorld(Input.Pointer) : null;
+            Log.Error("touch start");
         }
 
         if (Input.Touches is [var first, var second] && IsPointedAt)
         {
+            Log.Error("touch 22");
             var apart = first.Position - second.Position;
             zoom(apart.Length - (apart - first.Movement + second.Movement).Length);
         }
-        else if (touchStart is { } start)
+        else if (_touchStart is { } start)
         {
+            Log.Error("touch mouse");
             LookAt(Camera.Position + start - Camera.ScreenToWorld(Input.Pointer));
         }
 

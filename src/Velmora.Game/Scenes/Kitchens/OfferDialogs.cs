@@ -7,7 +7,8 @@ internal sealed class OfferDialogs(Node root)
 {
     public OfferDialog Offer { get; } = BuildOffer(root.AddPanel("OfferPanel"));
 
-    public Node Shop { get; } = ShopDialog.Build(root.AddPanel("ShopPanel"), () => Controller.clickOnCrossButtonOfShop(), () => Controller.showCoins());
+    public Node Shop { get; } =
+        ShopDialog.Build(root.AddPanel("ShopPanel"), () => Controller.clickOnCrossButtonOfShop(), () => Controller.showCoins());
 
     // Its panel stays on beneath the results, so it dims less.
     public Node Rate { get; } = BuildRate(root.AddPanel("RatePanel", dim: 0.45f));

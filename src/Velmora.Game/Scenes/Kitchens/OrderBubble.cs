@@ -68,13 +68,15 @@ internal sealed class OrderBubble
     // A dish's pictures share one origin, so they are moved and scaled as one.
     private static void FitDish(Node slot)
     {
-        Rect[] layers = [.. slot.Children.Where(icon => icon is { Active: true, Image.Picture: not null }).Select(icon => icon.Image.Bounds)];
+        Rect[] layers =
+            [.. slot.Children.Where(icon => icon is { Active: true, Image.Picture: not null }).Select(icon => icon.Image.Bounds)];
         if (layers.Length == 0)
         {
             return;
         }
 
-        Vec2 low = (layers.Min(box => box.Left), layers.Min(box => box.Bottom)), high = (layers.Max(box => box.Right), layers.Max(box => box.Top));
+        Vec2 low = (layers.Min(box => box.Left), layers.Min(box => box.Bottom));
+        Vec2 high = (layers.Max(box => box.Right), layers.Max(box => box.Top));
         slot.Scale = Math.Min(DishSize.X / (high.X - low.X), DishSize.Y / (high.Y - low.Y));
         foreach (var icon in slot.Children)
         {

@@ -14,7 +14,7 @@ internal static class EnergyDialog
 
         var countdown = notice.Text.Node.Parent!.AddCounter("Countdown", "clock", (12, -78), 590).Text;
         countdown.Style = countdown.Style with { Size = 32 };
-        var buy = notice.AddNoticeButton("Buy energy", On<EnergyHandler>(clock => clock.clickOnBuyEnergyButton()), Hue.Violet, "gem").Node;
+        var buy = notice.AddNoticeButton("Buy energy", On<MainMenuUI>(ui => ui.clickOnBuyEnergyButton()), Hue.Violet, "gem").Node;
         var full = notice.Dialog.AddText("Your energy is full!", buy.Position, 48);
         full.Color = Palette.Gold;
         return new EnergyView(notice.Dialog, buy, buy.All<Label>().Single(), countdown, full);

@@ -16,7 +16,7 @@ internal static class HomeScreen
         home.AddButton("Play", Hue.Green, (960, 116), (480, 168), On<MainMenu>(menu => menu.clickOnPlayButton()), "map").Node
             .Animate(Clips.Pulse(1.4f, 0.03f));
 
-        home.AddMenuButton("Shop", "shop", Hue.Orange, (1822, 280), On<MainMenuUI>(ui => ui.clickOnAboutUsOrShop(ui.shopDialogue)));
+        home.AddMenuButton("Shop", "shop", Hue.Orange, (1822, 280), On<MainMenuUI>(ui => ui.ClickOnShop(Shop.CoinsPanel)));
         home.AddMenuButton("Free Coins", "video", Hue.Green, (1822, 104), On<MainMenuUI>(ui => ui.clickOnGetFreeCoins()));
         home.AddMenuButton("Awards", "trophy", Hue.Teal, (1822, 980), On<MainMenuUI>(ui => ui.clickOnShowAchievments()), 116);
         AddLeaderboard(home, "Top Coins", "coin", (1822, 826), On<MainMenuUI>(ui => ui.clickOnShowLeaderBoadCoins()));

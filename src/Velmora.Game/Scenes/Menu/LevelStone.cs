@@ -8,6 +8,7 @@ internal static class LevelStone
     private static readonly Vec2 KeyPlace = (60, -22);
     private static readonly Vec2 PinPlace = (0, 52);
     private static readonly (Vec2 Place, float Size, float Tilt)[] Stars = [((-45, 50), 48, 16), ((0, 64), 54, 0), ((45, 50), 48, -16)];
+    private static readonly Clip PinPopsUp = Clips.Bump with { Ended = pin => pin.Get<MISCL>().ButtonPopSound() };
 
     public static RoadLevel Build(Node road, int level, int world, KeyDoor? door, Node? worldGate)
     {
@@ -26,6 +27,7 @@ internal static class LevelStone
         var pin = node.AddImage(Markers["pin"], PinPlace).Hidden();
         pin.TakesTaps = true;
         pin.Node.Animate(Clips.Drift(PinPlace, (0, 8)));
+        pin.Node.Add(new MISCL()).Node.Animate(PinPopsUp);
         var starParent = node.Add("Stars").Hidden();
         var key = node.AddIcon("key", KeyPlace, 62).Hidden().Node;
         key.Animate(Clips.Sway(1.6f, 10), phase: level * 0.3f % 1);

@@ -8,13 +8,13 @@ internal sealed record TopBar(WalletCounter Energy, Label EnergyTimer, WalletCou
     public static TopBar Build(Node root)
     {
         var bar = root.Add("Top bar", (Canvas.Centre.X, 1024));
-        var energy = AddCounter(bar, "Energy bar", "energy", -590, On<EnergyHandler>(clock => clock.clickOnBuyEnergyDialogue()));
+        var energy = AddCounter(bar, "Energy bar", "energy", -590, On<MainMenuUI>(ui => ui.clickOnBuyEnergyDialogue()));
         var timer = energy.Text.Node.Parent!.AddText("", energy.Text.Node.Position, 36, 140).Hidden();
         return new TopBar(
             energy,
             timer,
-            AddCounter(bar, "Coin bar", "coin", -260, OpenShop(panel: 0)),
-            AddCounter(bar, "Gem bar", "gem", 280, OpenShop(panel: 1)),
+            AddCounter(bar, "Coin bar", "coin", -260, OpenShop(Shop.CoinsPanel)),
+            AddCounter(bar, "Gem bar", "gem", 280, OpenShop(Shop.GemsPanel)),
             bar.AddCounter("Key bar", "key", (580, 0), 210).Text);
     }
 
@@ -29,9 +29,5 @@ internal sealed record TopBar(WalletCounter Energy, Label EnergyTimer, WalletCou
         return counter;
     }
 
-    private static Action OpenShop(int panel) => On<MainMenuUI>(ui =>
-    {
-        ui.clickOnAboutUsOrShop(ui.shopDialogue);
-        ui.shopDialogue.Get<Shop>().clickOnEnableMode(panel);
-    });
+    private static Action OpenShop(int panel) => On<MainMenuUI>(ui => ui.ClickOnShop(panel));
 }

@@ -8,7 +8,7 @@ public sealed partial class Customer
     public required Image patienceBar { get; init; }
 
     /// <summary>The level's base patience in seconds, which only a customer with three orders gets whole.</summary>
-    public int totalTime { get; set; }
+    public int totalTime { get; private set; }
 
     /// <summary>The seconds of patience left.</summary>
     public float timeOfCustomer { get; private set; }
@@ -18,6 +18,8 @@ public sealed partial class Customer
 
     /// <summary>The happy-customers power-up: patience does not run.</summary>
     public bool isAutoOn { get; set; }
+
+    public void setTimeOfCustomer(int seconds) => totalTime = seconds;
 
     public void giveCupCakeToCustomer(Node cupCake)
     {

@@ -95,7 +95,7 @@ public sealed partial class Customer : GameComponent
 
         EmptySlot(slot);
         rewardOfItems += price;
-        dishesServed++;
+        getDishesAndSet();
         Look.happySound();
         Look.Smile();
         if (!orders.Any(order => order.Active))
@@ -120,6 +120,8 @@ public sealed partial class Customer : GameComponent
             node.Active = false;
         }
     }
+
+    private void getDishesAndSet() => dishesServed++;
 
     private void resetThing()
     {

@@ -18,13 +18,15 @@ public sealed class CustomerManager : GameComponent
 
     private GameManager gameManager => field ??= Scenes.Get<GameManager>();
 
-    public void setTotalTimeOfCustomer(int targetLCustomerTime) => customer.ForEach(guest => guest.totalTime = targetLCustomerTime);
+    public void setTotalTimeOfCustomer(int targetLCustomerTime) => customer.ForEach(guest => guest.setTimeOfCustomer(targetLCustomerTime));
 
     public void activeHappyCustomerPowerUp() => customer.ForEach(guest => guest.isAutoOn = true);
 
     public void sendCustomerWithOrder(IReadOnlyList<string> orderIDs, TargetKind goal)
     {
         var guest = customer.Find(candidate => !candidate.isSent);
+
+        // These two levels take the pool in turn, so that a face does not come back at once.
         if (guest is not null && gameManager.levelNumber is 1 or 21)
         {
             customer.Remove(guest);
@@ -60,11 +62,11 @@ public sealed class CustomerManager : GameComponent
     }
 
     /// <summary>The place in <see cref="customerOnTableList"/> of whoever has the least patience left; of equals, the later.</summary>
-    public int? isAnyCustomerWaiting() => Enumerable.Range(0, _customerOnTableList.Count)
-        .Where(i => _customerOnTableList[i].isWaiting)
-        .Reverse()
-        .Cast<int?>()
-        .MinBy(i => _customerOnTableList[i!.Value].timeOfCustomer);
+    public int? isAnyCustomerWaiting()
+    {
+        var neediest = _customerOnTableList.Where(guest => guest.isWaiting).Reverse().MinBy(guest => guest.timeOfCustomer);
+        return neediest is null ? null : _customerOnTableList.IndexOf(neediest);
+    }
 
     public void giveCupCakeToCustomer(Node cupCake, int waitingCustomerNumber) =>
         _customerOnTableList[waitingCustomerNumber].giveCupCakeToCustomer(cupCake);

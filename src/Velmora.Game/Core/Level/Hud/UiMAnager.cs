@@ -86,6 +86,13 @@ public sealed class UiMAnager : GameComponent
         Resume();
     }
 
+    /// <summary>Only brings the loading screen up, and returns the moment that it needs to show.</summary>
+    public Wait Load()
+    {
+        loading.Active = true;
+        return Wait.Seconds(0.01f);
+    }
+
     /// <param name="number">0 for the menu, any other for the burger diner.</param>
     public void loadScene(int number)
     {

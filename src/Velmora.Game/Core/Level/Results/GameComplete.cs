@@ -95,15 +95,28 @@ public sealed partial class GameComplete : GameComponent
 
     public void clickOnNext() => Leave("Next Button Clicked From Game Complete", toLevelScreen: true);
 
-    private void Leave(string analyticsEvent, bool toLevelScreen)
+    /// <summary>Pauses the game after that many seconds.</summary>
+    public void stopGame(float wait) => After(wait, () => Time.Scale = 0);
+
+    private static void commonThings(string analyticsEvent)
     {
         Time.Scale = 1;
         Sound.buttonSound();
         CustomAnalytics.LogEvent(analyticsEvent);
+    }
+
+    private void Leave(string analyticsEvent, bool toLevelScreen)
+    {
+        commonThings(analyticsEvent);
         Prefs.SetFlag(GameConstants.shouldLevelScreenActive, toLevelScreen);
-        gameManager.uiManager.loading.Active = true;
+        StartRoutine(Load());
+    }
+
+    private IEnumerator<Wait> Load()
+    {
         PlexoVornikUtills.hideBigBanner();
-        After(0.01f, () => gameManager.changeScene(0));
+        yield return gameManager.uiManager.Load();
+        gameManager.changeScene(0);
     }
 
     private void StoreProgress()
@@ -155,5 +168,6 @@ public sealed partial class GameComplete : GameComponent
         }
     }
 
+    /// <summary>Sends an analytics event, two seconds from now.</summary>
     private void showPlexoLog(string text) => After(2, () => CustomAnalytics.LogEvent(text));
 }
