@@ -15,10 +15,12 @@ public sealed unsafe class Window : IDisposable
 
     private Window(int width, int height, SDL_WindowFlags flags)
     {
-        Handle = SDL_CreateWindow(App.ProductName, width, height, flags);
+        // Hidden at first, since SDL may make the window anew to suit the renderer, which would flicker.
+        Handle = SDL_CreateWindow(App.ProductName, width, height, flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         Sdl.Require(Handle is not null, "open a window");
         Surface = SDL_CreateRenderer(Handle, (byte*)null);
         Sdl.Require(Surface is not null, "draw in its window");
+        SDL_ShowWindow(Handle);
     }
 
     public SDL_Window* Handle { get; }
