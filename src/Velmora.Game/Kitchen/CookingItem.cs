@@ -13,7 +13,6 @@ public sealed record CookingPictures(Picture Raw, Picture Cooked, Picture Burnt)
 /// <param name="cookedStep">That tutorial's step when it is cooked. The next one follows when it is plated.</param>
 public abstract class CookingItem(Tunable price, string stageKey, string lesson, int cookedStep) : TappingItems
 {
-    private bool _hasClosedHint;
     private int _stage;
     private int _plateIndex;
 
@@ -31,6 +30,9 @@ public abstract class CookingItem(Tunable price, string stageKey, string lesson,
     public bool isCooked { get; private set; }
 
     public bool isBurnt { get; private set; }
+
+    /// <summary>This source has been tapped before. Only its first tap closes a hint.</summary>
+    public bool HastutorialRun { get; private set; }
 
     /// <summary>The image that fades in over the raw one.</summary>
     public Image CookedImage => Node.Children[0].Image;
@@ -65,6 +67,8 @@ public abstract class CookingItem(Tunable price, string stageKey, string lesson,
         _plateIndex = PlateIndex(_stage);
         Node.Image.Picture = cookingItemRawImages[_stage];
     }
+
+    public void setPriceOfItem(CookingItem clone) => clone.priceOfItem = price.Value;
 
     public void doFreeStove()
     {
@@ -101,9 +105,9 @@ public abstract class CookingItem(Tunable price, string stageKey, string lesson,
 
     private void SendCopyToStove()
     {
-        if (!_hasClosedHint)
+        if (!HastutorialRun)
         {
-            _hasClosedHint = true;
+            HastutorialRun = true;
             Tutorial.instance.offTutorial();
         }
 
@@ -112,7 +116,7 @@ public abstract class CookingItem(Tunable price, string stageKey, string lesson,
         var copy = Node.Clone(Node.Parent!).Get<CookingItem>();
         copy.Node.Name += " copy";
         copy.isClickable = false;
-        copy.priceOfItem = price.Value;
+        setPriceOfItem(copy);
         copy.Node.Scale = 0.7f;
         copy.Node.Image.Picture = imagesTransforamtion[_stage].Raw;
         copy.CookedImage.Picture = imagesTransforamtion[_stage].Cooked;

@@ -7,7 +7,10 @@ public abstract class OrderServingScript : GameComponent, ITapReceiver
     public string idOfProduct { get; set; } = ProductsGame.Garbage;
 
     /// <summary>What a customer pays for it.</summary>
-    public int priceOfServingItem { get; protected set; }
+    public int priceOfServingItem { get; private set; }
+
+    /// <inheritdoc cref="priceOfServingItem"/>
+    public int PRICE_OF_SERVING_ITEM { get => priceOfServingItem; set => priceOfServingItem = value; }
 
     public bool isDrink { get; init; }
 

@@ -17,12 +17,7 @@ public abstract partial class Plate
         }
 
         CloseHintOf(lesson);
-        plateManager.clickedOnPlate(this);
-        if (IsInFlight)
-        {
-            // Over the other stations, not beneath them.
-            Node.MoveUnder(Parts.originalPosition.Parent!);
-        }
+        Offer();
     }
 
     public override void OnNobodyWantsIt() => increaseDoubleTapCounter();
@@ -54,11 +49,21 @@ public abstract partial class Plate
     }
 
     /// <summary>Empties the plate where it stands, with no strike for it.</summary>
-    public void doFreePlates()
+    public virtual void doFreePlates()
     {
         Clear();
-        idOfProduct = ProductsGame.Garbage;
+        idOfProduct = "";
         Tutorial.instance.offTutorial();
+    }
+
+    protected void Offer()
+    {
+        plateManager.clickedOnPlate(this);
+        if (IsInFlight)
+        {
+            // It flies over the other stations, not beneath them.
+            Node.MoveUnder(Parts.originalPosition.Parent!);
+        }
     }
 
     private void Clear()

@@ -22,9 +22,14 @@ public abstract partial class Plate(string unlockKey, string lesson, Type main) 
     /// <summary>The names by which the recipe book tells the dish.</summary>
     public List<string> orderNames { get; } = [];
 
+    public int priceOfItems => _contents.Sum(part => part.priceOfItem);
+
     public bool isMainItemPlaced => Holds(main);
 
     public override bool IsReady => isMainItemPlaced;
+
+    /// <summary>A row for each part that the plate's dishes can have.</summary>
+    protected abstract Slot[] Slots { get; }
 
     /// <summary>The parts from the bottom up, where that is not the order of their arrival.</summary>
     protected virtual Type[] Layers => [];
@@ -43,7 +48,10 @@ public abstract partial class Plate(string unlockKey, string lesson, Type main) 
     public bool Holds<T>() => Holds(typeof(T));
 
     /// <summary>A plate on its way to a customer or the bin takes nothing more: the item is meant for the next one.</summary>
-    public bool Accepts(TappingItems item) => !isLocked && !IsInFlight && !Holds(item.GetType()) && Wants(item);
+    public bool Accepts(TappingItems item) => !isLocked && !IsInFlight && SlotOf(item)?.IsOpen() == true;
+
+    /// <summary>Takes an item that it <see cref="Accepts"/>.</summary>
+    public void Place(TappingItems item) => SlotOf(item)?.Place(item);
 
     public void upgradeItems()
     {
@@ -65,19 +73,20 @@ public abstract partial class Plate(string unlockKey, string lesson, Type main) 
         Take(item);
         if (LandingSeconds > 0)
         {
-            item.Node.MoveLocalTo(Vec2.Zero, LandingSeconds).Then(() => Land(item));
+            item.Node.MoveLocalTo(Vec2.Zero, LandingSeconds).Then(() => scalePlate(item));
         }
         else
         {
-            Land(item);
+            scalePlate(item);
         }
     }
 
-    public virtual void PlaceTopping(Topping topping)
+    /// <summary>Lays any topping on the plate.</summary>
+    public virtual void commonThings(Topping topping)
     {
         Sound.itemTapSound();
         Take(topping);
-        Land(topping);
+        scalePlate(topping);
     }
 
     /// <summary>Slips a bun under the food. It is named in the dish, but costs nothing.</summary>
@@ -90,21 +99,25 @@ public abstract partial class Plate(string unlockKey, string lesson, Type main) 
         orderNames.Add(buns.nameOfItem);
     }
 
-    /// <summary>Whether the recipes allow the item on top of what is here. It is not here yet.</summary>
-    protected abstract bool Wants(TappingItems item);
-
     /// <summary>The dish that <see cref="orderNames"/> make.</summary>
     protected abstract string ResolveDish();
 
     protected virtual bool IsNamedInDish(TappingItems item) => true;
 
-    protected virtual void Land(TappingItems item)
+    /// <summary>The item has landed: it takes its plated look, and the food gives under it.</summary>
+    protected virtual void scalePlate(TappingItems item)
     {
         item.Node.Position = Vec2.Zero;
         (item as CookingItem)?.ShowPlated();
         Sound.placePlateSound();
         Parts.Squash(Squash);
     }
+
+    /// <summary>Without a gate of its own, the slot is open until it is filled.</summary>
+    protected Slot For<T>(Action<T> place, Func<bool>? gate = null)
+        where T : TappingItems => new(typeof(T), gate ?? (() => !Holds<T>()), item => place((T)item));
+
+    private Slot? SlotOf(TappingItems item) => Array.Find(Slots, slot => slot.Kind == item.GetType());
 
     private bool Holds(Type kind) => _contents.Exists(item => item.GetType() == kind);
 
@@ -126,6 +139,9 @@ public abstract partial class Plate(string unlockKey, string lesson, Type main) 
         }
 
         idOfProduct = ResolveDish();
-        priceOfServingItem = _contents.Sum(part => part.priceOfItem);
+        PRICE_OF_SERVING_ITEM = priceOfItems;
     }
+
+    /// <summary>One part of a dish: what it is, whether it may go on now, and the operation that puts it there.</summary>
+    protected sealed record Slot(Type Kind, Func<bool> IsOpen, Action<TappingItems> Place);
 }

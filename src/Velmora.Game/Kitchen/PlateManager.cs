@@ -24,20 +24,13 @@ public sealed class PlateManager : StationManager
     public required Plate[] plates { get; init; }
 
     /// <summary>With no plate to go to, the item stays on its stove and may burn.</summary>
-    public void placeCookingItemInPlate(CookingItem item) => Choose(item)?.placeItem(item);
+    public void placeCookingItemInPlate(CookingItem item) => Choose(item)?.Place(item);
 
-    /// <summary>With no plate to go to, the topping vanishes.</summary>
-    public void adAdOn(Topping adOn)
-    {
-        if (Choose(adOn) is { } plate)
-        {
-            plate.PlaceTopping(adOn);
-        }
-        else
-        {
-            adOn.Node.Destroy();
-        }
-    }
+    /// <summary>Takes the fryer's and the vegetables' toppings.</summary>
+    public void adAdOn(Topping adOn) => PlaceOrDestroy(adOn, adOn is Fryer or Vegitables ? Choose(adOn) : null);
+
+    /// <summary>Takes the sweets' and the sauces' toppings.</summary>
+    public void adAdOn3(Topping adOn) => PlaceOrDestroy(adOn, adOn is Sweets or Sauce ? Choose(adOn) : null);
 
     public void placePattyBun(TappingItems buns) => PlaceBun(buns, plate => plate is PattyPlate && !plate.Holds<AdOn1>());
 
@@ -52,6 +45,19 @@ public sealed class PlateManager : StationManager
 
     public void upgradePlates() => Array.ForEach(plates, plate => plate.upgradeItems());
 
+    private static void PlaceOrDestroy(Topping topping, Plate? plate)
+    {
+        if (plate is null)
+        {
+            topping.Node.Destroy();
+        }
+        else
+        {
+            plate.Place(topping);
+        }
+    }
+
+    /// <summary>The first plate that accepts the item. Finding one sets off the hint that waits for that item.</summary>
     private Plate? Choose(TappingItems item)
     {
         var plate = Array.Find(plates, plate => plate.Accepts(item));

@@ -9,6 +9,8 @@ public sealed class ProductsGame : Component
     private static ProductsGame? _instance;
 
     private Picture[] _spriteLists = [];
+    private bool[] _itemIngridientStatus = [];
+    private int _counterOfItemServing;
 
     public static ProductsGame instance => _instance!;
 
@@ -62,6 +64,16 @@ public sealed class ProductsGame : Component
 
     public static string Patis_ID() => "D1_3";
 
+    /// <summary>Forgets which of a plate's names were found in the recipe tried last.</summary>
+    public void resetIngridientStatus()
+    {
+        _counterOfItemServing = 0;
+        Array.Clear(_itemIngridientStatus);
+    }
+
+    /// <summary>Counts the names that were found, up to the first that was not.</summary>
+    public void checkStatusOfID() => _counterOfItemServing += _itemIngridientStatus.TakeWhile(isFound => isFound).Count();
+
     protected override void Awake()
     {
         if (KeepIfFirst(ref _instance))
@@ -71,15 +83,23 @@ public sealed class ProductsGame : Component
     }
 
     /// <summary>Whether the plate has at least that many names, and the first so many all belong to the dish.</summary>
-    private bool Matches(IReadOnlyList<string> names, string dish, int count) =>
-        names.Count >= count && names.Take(count).All(listOfIngridients[dish].Contains);
+    private bool Matches(IReadOnlyList<string> names, string dish, int count)
+    {
+        resetIngridientStatus();
+        _itemIngridientStatus = [.. names.Take(count).Select(listOfIngridients[dish].Contains)];
+        checkStatusOfID();
+        return _counterOfItemServing == count;
+    }
 
+    /// <summary>The first dish whose recipe has every name on the plate.</summary>
     private string? Smallest(IReadOnlyList<string> names, params string[] dishes) =>
         Array.Find(dishes, dish => Matches(names, dish, names.Count));
 
+    /// <summary>As <see cref="Smallest"/>, but the sauce makes a dish only together with the side.</summary>
     private string Grilled(IReadOnlyList<string> names, string plain, string withSide, string withSauce) =>
         Smallest(names, plain, withSide) ?? (Matches(names, withSauce, 4) ? withSauce : Garbage);
 
+    /// <summary>The fullest dish that the plate begins with. A topping that came out of turn does not spoil it.</summary>
     private string Largest(IReadOnlyList<string> names, string ofThree, string ofFour, string ofFive) =>
         Matches(names, ofFive, 5) ? ofFive
         : Matches(names, ofFour, 4) ? ofFour

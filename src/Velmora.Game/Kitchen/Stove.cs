@@ -56,7 +56,7 @@ public abstract class Stove(
 
     public void getItem(CookingItem item)
     {
-        timeOfStoveForCook = this.WorkingTime(cookTime, CookTimeLog);
+        setCookingTime();
         if (style.Fries)
         {
             Sound.fryingSound(0.7f);
@@ -75,12 +75,19 @@ public abstract class Stove(
     public void Release()
     {
         itemOnStove = null;
-        _cycle?.Stop();
-        Parts.ShowSmoke(null);
+        disableSmoke();
         Parts.timer.Cancel();
+        stopBurnCoroutine();
     }
 
+    public void disableSmoke() => Parts.ShowSmoke(null);
+
+    /// <summary>Keeps a cooked item from burning.</summary>
+    public void stopBurnCoroutine() => _cycle?.Stop();
+
     protected virtual void OnCookingBegins() { }
+
+    private void setCookingTime() => timeOfStoveForCook = this.WorkingTime(cookTime, CookTimeLog);
 
     private IEnumerable<Wait> Cycle(CookingItem item) => Arrive(item.Node).Concat(waitTillItemCooked(item)).Concat(waitTillItemBurnt(item));
 

@@ -44,6 +44,8 @@ public abstract class BatchMachine(
         Template.upgradeItem();
     }
 
+    public void activeInstantCooking() => isInstantCook = true;
+
     /// <summary>Starts a run, unless one is under way.</summary>
     public void startJuicer()
     {
@@ -82,16 +84,21 @@ public abstract class BatchMachine(
         Node.RotateTo(tilt, third);
         yield return Wait.Seconds(third);
 
-        Sound.pouringSound();
-        PourImage.Active = true;
-        Liquid.Fill = 0;
-        Liquid.FillTo(1, third).Then(() => PourImage.Active = false).Then(Sound.pouringSoundStop).Then(() => Node.RotateTo(0, third));
+        Pour(third).Then(() => Node.RotateTo(0, third));
         yield return Wait.Seconds(2 * third);
 
         if (Travel is { } back)
         {
             Node.MoveTo(back.From, leg);
         }
+    }
+
+    private Tween Pour(float seconds)
+    {
+        Sound.pouringSound();
+        PourImage.Active = true;
+        Liquid.Fill = 0;
+        return Liquid.FillTo(1, seconds).Eased(Ease.Linear).Then(() => PourImage.Active = false).Then(Sound.pouringSoundStop);
     }
 
     private IEnumerator<Wait> ShowFrames(Picture[] frames, int seconds)

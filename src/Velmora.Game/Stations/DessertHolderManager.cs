@@ -11,26 +11,26 @@ public sealed class DessertHolderManager : StationManager
 
     public required FruitHolder[] fruitHolders { get; init; }
 
-    public void placeCakesOnTable(HeldItem cake) => Place(cake, cakeHolders);
+    public void placeCakesOnTable(HeldItem cake) => Holder.Place(cake, cakeHolders, holder => holder.placeCakeOnPosition(cake), ThrowAway);
 
-    public void placeFriesOnTable(HeldItem fries) => Place(fries, friesHolders);
+    public void placeFriesOnTable(HeldItem fries) =>
+        Holder.Place(fries, friesHolders, holder => holder.placeFriesOnPosition(fries), ThrowAway);
 
-    public void placeOnionRingsOnTable(HeldItem onionRings) => Place(onionRings, onionRingHolders);
+    public void placeOnionRingsOnTable(HeldItem onionRings) =>
+        Holder.Place(onionRings, onionRingHolders, holder => holder.placeOnionRingOnPosition(onionRings), ThrowAway);
 
-    public void placeFruitsOnTable(HeldItem fruits) => Place(fruits, fruitHolders);
+    public void placeFruitsOnTable(HeldItem fruits) =>
+        Holder.Place(fruits, fruitHolders, holder => holder.placeFruitOnPosition(fruits), ThrowAway);
 
     public void upgradeCakeHolder() => Array.ForEach(cakeHolders, holder => holder.upgradeItem());
 
     public void upgradeFruitHolder() => Array.ForEach(fruitHolders, holder => holder.upgradeItem());
 
     // The surplus is not the player's doing, so it is no strike and breaks no side target.
-    private static void Place(HeldItem item, IEnumerable<Holder> holders)
+    private static void ThrowAway(HeldItem item)
     {
-        if (!Holder.TryPlace(holders, item))
-        {
-            Sound.itemThrowSound();
-            Log.Debug("Hello");
-            Scenes.Get<Bin>().Swallow(item.Node);
-        }
+        Sound.itemThrowSound();
+        Log.Debug("Hello");
+        Scenes.Get<Bin>().Swallow(item.Node);
     }
 }

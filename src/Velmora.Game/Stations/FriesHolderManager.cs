@@ -5,7 +5,7 @@ public sealed class FriesHolderManager : Component
 {
     public required FriesHolder[] friesHolders { get; init; }
 
-    public void placeFriesOnTable(HeldItem fries) => Holder.PlaceOrDestroy(friesHolders, fries);
+    public void placeFriesOnTable(HeldItem fries) => Holder.Place(fries, friesHolders, holder => holder.placeFriesOnPosition(fries));
 
     public void upgradeItems() => Array.ForEach(friesHolders, holder => holder.upgradeItem());
 }

@@ -2,13 +2,26 @@ using static Velmora.Game.GameConstants;
 
 namespace Velmora.Game;
 
-public sealed class FruitHolder() : Holder(upgradeFruitMaker, hint: ("B1_0", 1));
+public sealed class FruitHolder() : Holder(upgradeFruitMaker, hint: ("B1_0", 1))
+{
+    public void placeFruitOnPosition(HeldItem fruit) => Take(fruit);
+}
 
-public sealed class CakeHolder() : Holder(upgradeCakeMaker, hint: ("c1_Click", 0));
+public sealed class CakeHolder() : Holder(upgradeCakeMaker, hint: ("c1_Click", 0))
+{
+    public void placeCakeOnPosition(HeldItem cake) => Take(cake);
+}
 
-public sealed class LadduHolder() : Holder(upgradeBakers, hint: ("D1_2_Click", 0));
+/// <summary>Holds what a baker has made.</summary>
+public abstract class PieceHolder(string stageKey, string lesson) : Holder(stageKey, hint: (lesson, 0))
+{
+    /// <summary>A laddu or a patis.</summary>
+    public void placeNanOnPosition(HeldItem piece) => Take(piece);
+}
 
-public sealed class PattisHolder() : Holder(upgradePatisBakers, hint: ("D1_3_Click", 0));
+public sealed class LadduHolder() : PieceHolder(upgradeBakers, lesson: "D1_2_Click");
+
+public sealed class PattisHolder() : PieceHolder(upgradePatisBakers, lesson: "D1_3_Click");
 
 /// <summary>Turns a packet into one portion of a topping, and is taken until a plate has had it.</summary>
 public abstract class SideHolder(string stageKey) : Holder(stageKey, hint: ("c1_Click", 0))
@@ -22,28 +35,52 @@ public abstract class SideHolder(string stageKey) : Holder(stageKey, hint: ("c1_
         Adon.Node.Active = false;
     }
 
-    protected override void Arrive(HeldItem item)
+    protected override void Arrive(Product item)
     {
         Adon.Node.Active = true;
         Item = null;
-        item.deleteObject();
+        item.Node.Destroy();
     }
 }
 
-public sealed class FriesHolder() : SideHolder(upgradeFriesMaker);
+public sealed class FriesHolder() : SideHolder(upgradeFriesMaker)
+{
+    public void placeFriesOnPosition(HeldItem fries) => Take(fries);
+}
 
-public sealed class OnionRingHolder() : SideHolder(upgradeOnionRingMaker);
+public sealed class OnionRingHolder() : SideHolder(upgradeOnionRingMaker)
+{
+    public void placeOnionRingOnPosition(HeldItem onionRings) => Take(onionRings);
+}
 
 /// <summary>Its drink comes without a sound, and can be served on the way.</summary>
 public abstract class DrinkHolder(string stageKey) : Holder(stageKey)
 {
-    protected override void Welcome(HeldItem item)
+    protected override void Welcome(Product item)
     {
         item.Node.ScaleTo(scaleOfItem, 0.5f);
         item.Node.Image.TakesTaps = true;
     }
 }
 
-public sealed class GlassHolder_SugerCane() : DrinkHolder(unlockLassi4);
+public sealed class GlassHolder_SugerCane() : DrinkHolder(unlockLassi4)
+{
+    public void placeGlassiOnPosition(HeldItem glass) => Take(glass);
+}
 
-public sealed class TeaCupHolder() : DrinkHolder(unlockTea);
+public sealed class TeaCupHolder() : DrinkHolder(unlockTea)
+{
+    public void placecupiOnPosition(HeldItem cup) => Take(cup);
+}
+
+/// <summary>In no kitchen: the diner's glasses find their own way to the table.</summary>
+public sealed class GlassHolder() : DrinkHolder(unlockJuiceGlasses)
+{
+    public void placeGlassOnPosition(Glass glass) => Take(glass);
+}
+
+/// <summary>In no kitchen: the café's cups find their own way to the table.</summary>
+public sealed class CoffeeHolder() : DrinkHolder(unlockCoffeeCups)
+{
+    public void placeCupOnPosition(CoffeeCup cup) => Take(cup);
+}

@@ -26,19 +26,21 @@ public abstract class Holder(string stageKey, (string Id, int Step)? hint = null
     public bool isFree { get; set; }
 
     /// <summary>What waits here or is on its way.</summary>
-    public HeldItem? Item { get; protected set; }
+    public Product? Item { get; protected set; }
 
-    /// <summary>Gives the item to the first holder with room, and tells whether there was one.</summary>
-    public static bool TryPlace(IEnumerable<Holder> holders, HeldItem item)
+    /// <summary>Gives the item to the first holder with room. If there is none, the item is discarded, or else vanishes.</summary>
+    public static void Place<T>(HeldItem item, IEnumerable<T> holders, Action<T> place, Action<HeldItem>? discard = null)
+        where T : Holder
     {
-        var holder = holders.FirstOrDefault(holder => holder is { isFree: true, isLocked: false });
-        holder?.Take(item);
-        return holder is not null;
-    }
-
-    public static void PlaceOrDestroy(IEnumerable<Holder> holders, HeldItem item)
-    {
-        if (!TryPlace(holders, item))
+        if (holders.FirstOrDefault(holder => holder is { isFree: true, isLocked: false }) is { } free)
+        {
+            place(free);
+        }
+        else if (discard is not null)
+        {
+            discard(item);
+        }
+        else
         {
             item.deleteObject();
         }
@@ -55,26 +57,27 @@ public abstract class Holder(string stageKey, (string Id, int Step)? hint = null
 
     public virtual void Release() => (isFree, Item) = (true, null);
 
-    protected virtual void Welcome(HeldItem item)
+    protected virtual void Welcome(Product item)
     {
         item.Node.ScaleTo(scaleOfItem, 0.4f);
         Sound.cakeOrPiePlaceSound();
     }
 
-    protected virtual void Arrive(HeldItem item)
+    protected virtual void Arrive(Product item)
     {
         item.Node.Image.TakesTaps = true;
         item.Node.MoveUnder(Node);
     }
 
-    private void Take(HeldItem item)
+    protected void Take(Product item)
     {
         if (hint is var (id, step))
         {
             Tutorial.instance.sendIDForTutorial(id, step);
         }
 
-        (isFree, Item, item.Holder) = (false, item, this);
+        (isFree, Item) = (false, item);
+        (item as HeldItem)?.Holder = this;
         Welcome(item);
         if (movePosition is { } wayPoint)
         {
@@ -86,7 +89,7 @@ public abstract class Holder(string stageKey, (string Id, int Step)? hint = null
         }
     }
 
-    private void FlyIn(HeldItem item)
+    private void FlyIn(Product item)
     {
         // A drink may already have been snatched for a customer.
         if (!item.IsInFlight)

@@ -26,7 +26,11 @@ public abstract class PretzelTopping(
 /// <summary>Chocolate.</summary>
 public sealed class AdOn0_1() : PretzelTopping(PRICE_OF_CHOCOLATE, unlockChocolate, isGlaze: true, ("adon0_1", "adon0_1"))
 {
-    protected override string TapLog => "click on adon................................";
+    public override void clickOnItem()
+    {
+        Log.Debug("click on adon................................");
+        base.clickOnItem();
+    }
 
     public override void upgradeItem()
     {
@@ -41,7 +45,11 @@ public sealed class AdOn0_2() : PretzelTopping(PRICE_OF_CARAMAL, unlockCaramal, 
 /// <summary>Sprinkles, for chocolate.</summary>
 public sealed class AdOn0_3() : PretzelTopping(PRICE_OF_SPRINKALS, unlockSprinkels, isGlaze: false, ("adon0_3", "adon3"))
 {
-    protected override string TapLog => "Click on Adon3.................................";
+    public override void clickOnItem()
+    {
+        Log.Debug("Click on Adon3.................................");
+        base.clickOnItem();
+    }
 }
 
 /// <summary>Nuts, for caramel.</summary>

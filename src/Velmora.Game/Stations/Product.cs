@@ -24,7 +24,7 @@ public abstract class Product(Tunable price, string stageKey, string? lesson) : 
             CloseHintOf(lesson);
         }
 
-        priceOfServingItem = price.Value;
+        PRICE_OF_SERVING_ITEM = price.Value;
         if (IsReady)
         {
             Offer();

@@ -37,10 +37,17 @@ public sealed class AdOn2_3() : Vegitables(PRICE_OF_PAO_SALAD, upgradePaoSald);
 /// <summary>Mashed potato, for the BBQ stick.</summary>
 public sealed class AdOn1_4() : Sweets(PRICE_OF_MASHEDPATATO, upgradeMashedPatato)
 {
-    protected override void Send(Topping copy)
+    public Node? lockImg { get; init; }
+
+    protected override Node? LockPicture => lockImg;
+
+    public override void clickOnItem()
     {
-        Log.Error("Papato");
-        base.Send(copy);
+        if (isClickable)
+        {
+            Log.Error("Papato");
+            base.clickOnItem();
+        }
     }
 }
 
@@ -51,4 +58,9 @@ public sealed class AdOn3_4() : Sweets(PRICE_OF_BBQSTICKCHATNI, unlockBBQStickCh
 public sealed class AdOn4_4() : Sauce(PRICE_OF_STEAKS_SAUCE, upgradeSteaksSauce);
 
 /// <summary>The side salad, for the steak.</summary>
-public sealed class AdOn2_4() : Vegitables(PRICE_OF_STEAKS_SALAD, upgradeSteaksSald);
+public sealed class AdOn2_4() : Vegitables(PRICE_OF_STEAKS_SALAD, upgradeSteaksSald)
+{
+    public Node? lockImage { get; init; }
+
+    protected override Node? LockPicture => lockImage;
+}

@@ -15,17 +15,19 @@ public abstract class Topping(Tunable price, string stageKey) : TappingItems
 
     protected virtual int PlateIndex => Stage;
 
-    protected virtual string? TapLog => null;
+    /// <summary>Stands in the source's place until a level has unlocked it.</summary>
+    protected virtual Node? LockPicture => null;
 
     public override void OnPointerClick() => clickOnItem();
 
-    public void clickOnItem()
+    public override void DoActiveItems()
     {
-        if (TapLog is { } line)
-        {
-            Log.Debug(line);
-        }
+        base.DoActiveItems();
+        LockPicture?.Active = !IsUnlocked;
+    }
 
+    public virtual void clickOnItem()
+    {
         if (isClickable)
         {
             autoServe();

@@ -11,6 +11,10 @@ public abstract class ToppingManager<T> : StationManager
     public void enableTouch() => Array.ForEach(Sources, source => source.enableTouch());
 
     protected void Refresh() => Array.ForEach(Sources, source => source.upgradeItem());
+
+    /// <summary>Sends a topping to the plates as if it had been tapped, from every source whose node carries that kind.</summary>
+    protected void AutoServe<TKind>()
+        where TKind : Topping => Array.ForEach(Array.FindAll(Sources, source => source.Node.Has<TKind>()), source => source.autoServe());
 }
 
 public sealed class FryerManager : ToppingManager<Fryer>
@@ -36,6 +40,12 @@ public sealed class SweetManager : ToppingManager<Sweets>
 {
     public void clickOnSweet(Topping clone) => gameManager.clickeOnSweet(clone);
 
+    public void adAdOn2InPlateAuto() => AutoServe<AdOn4>();
+
+    public void adAdOn3InPlateAuto() => AutoServe<AdOn3>();
+
+    public void adAdOn4InPlateAuto() => AutoServe<AdOn4>();
+
     public void upgradItems()
     {
         foreach (var source in Sources)
@@ -48,8 +58,11 @@ public sealed class SweetManager : ToppingManager<Sweets>
 
 public sealed class VegitableManager : ToppingManager<Vegitables>
 {
-    /// <summary>Sends the steak's side salad to the plates, as if it had been tapped.</summary>
-    public void adAdOn2_4InPlateAuto() => Array.ForEach([.. Sources.OfType<AdOn2_4>()], source => source.autoServe());
+    public void adAdOn1InPlateAuto() => AutoServe<AdOn1>();
+
+    public void adAdOn4InPlateAuto() => AutoServe<AdOn2>();
+
+    public void adAdOn2_4InPlateAuto() => AutoServe<AdOn2_4>();
 
     public void clickeOnVegitable(Topping clone) => gameManager.clickeOnVegitable(clone);
 

@@ -31,10 +31,9 @@ internal sealed class WorkTopShots : Album
     {
         var kitchen = Rehearsal.FromMenu(save.Taught().Serving(customers));
         Array.ForEach(dishes, dish => kitchen.Make(dish));
-        var stations = kitchen.Level.stations;
         FillStoves(kitchen).Wait(6);
         FillStoves(kitchen).Wait(6);
-        Array.ForEach(stations.Makers, maker => kitchen.Play.Tap(maker));
+        Array.ForEach([.. Scenes.Root.All<TimedMaker>()], maker => kitchen.Play.Tap(maker));
         kitchen.Serve(Scenes.Root.All<Product>().First(product => product is { isDrink: true, IsReady: true })).Play.Wait(1.5);
         return FillStoves(kitchen).Wait(1.5);
     }

@@ -10,9 +10,9 @@ public sealed partial class GameManager
 
     public void clickeOnVegitable(Topping vegi) => stations.plateManager.adAdOn(vegi);
 
-    public void clickeOnSauce(Topping sauce) => stations.plateManager.adAdOn(sauce);
+    public void clickeOnSauce(Topping sauce) => stations.plateManager.adAdOn3(sauce);
 
-    public void clickeOnSweet(Topping sweet) => stations.plateManager.adAdOn(sweet);
+    public void clickeOnSweet(Topping sweet) => stations.plateManager.adAdOn3(sweet);
 
     public void jugFillGlass(Glass glass) => stations.juicer?.jugFillGlass(glass);
 
@@ -81,10 +81,15 @@ public sealed partial class GameManager
 
         // The machines come before their vessels, so that each one's own gets the first pour.
         stations.coffeeMaker?.upgradeItem();
+        stations.fruitMaker?.upgradeItem();
         upgradeJuicer();
-        Array.ForEach(stations.Makers, maker => maker.upgradeItem());
+        stations.juicerUpper?.upgradeItem();
+        stations.cakeMaker?.upgradeItem();
         stations.cupCakes?.DoActiveItems();
-        stations.DishesHolderManager?.upgradeItems();
+        stations.onionMaker?.upgradeItem();
+        stations.friesMaker?.upgradeItem();
+        stations.indianDishesHolderManager?.upgradeItems();
+        stations.thaiDishesHolderManager?.upgradeItems();
         stations.sweetManager.upgradItems();
 
         stations.dessertHolderManager.upgradeCakeHolder();

@@ -27,18 +27,25 @@ public sealed record KitchenStations
 
     public required VegitableManager vegitableManager { get; init; }
 
-    /// <summary>The café's.</summary>
+    // What follows stands in one kitchen only.
     public CoffeeMaker? coffeeMaker { get; init; }
 
-    /// <summary>The diner's.</summary>
+    public FruitMaker? fruitMaker { get; init; }
+
     public Juicer? juicer { get; init; }
 
-    /// <summary>The diner's.</summary>
+    /// <summary>A second juice machine, for show: it takes on its stage, but every pour goes to <see cref="juicer"/>.</summary>
+    public Juicer? juicerUpper { get; init; }
+
+    public CakeMaker? cakeMaker { get; init; }
+
+    public OnionRingMaker? onionMaker { get; init; }
+
+    public PotatoFriesMaker? friesMaker { get; init; }
+
     public CupCakes? cupCakes { get; init; }
 
-    /// <summary>The café's and the diner's.</summary>
-    public TimedMaker[] Makers { get; init; } = [];
+    public IndianDishesHolderManager? indianDishesHolderManager { get; init; }
 
-    /// <summary>The Indian and the Thai kitchen's.</summary>
-    public DishesHolderManager? DishesHolderManager { get; init; }
+    public ThaiDishesHolderManager? thaiDishesHolderManager { get; init; }
 }

@@ -42,9 +42,9 @@ internal static class IndianKitchen
 
         var counter = top.Add(new IndianDishesHolderManager
         {
-            DrinkHolders = kit.Holders<GlassHolder_SugerCane>("glass-holder", Column(x: 253, 382, 242, 102), wayPoint: (-30, 50)),
-            Machine = CanePress(kit),
-            PieceHolders = kit.Holders<LadduHolder>("laddu-holder", [new((1801, 278)), new((1740, 400), 1), new((1862, 400), 2)], (0, 50)),
+            holder_SugerCanes = kit.Holders<GlassHolder_SugerCane>("glass-holder", Column(x: 253, 382, 242, 102), wayPoint: (-30, 50)),
+            sugerCaneMachine = CanePress(kit),
+            nanHolder = kit.Holders<LadduHolder>("laddu-holder", [new((1801, 278)), new((1740, 400), 1), new((1862, 400), 2)], (0, 50)),
             tandoor = Baker(kit),
         });
         return kit.Finish<IndianUnlock>(

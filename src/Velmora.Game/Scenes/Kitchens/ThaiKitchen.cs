@@ -43,9 +43,9 @@ internal static class ThaiKitchen
 
         var counter = top.Add(new ThaiDishesHolderManager
         {
-            DrinkHolders = kit.Holders<TeaCupHolder>("cup-holder", Holders(x: 71), wayPoint: (30, 40)),
-            Machine = Tea(kit),
-            PieceHolders = kit.Holders<PattisHolder>("patis-holder", Holders(x: 1849), wayPoint: (-30, 40)),
+            cupHolder = kit.Holders<TeaCupHolder>("cup-holder", Holders(x: 71), wayPoint: (30, 40)),
+            teaJug = Tea(kit),
+            patisHolder = kit.Holders<PattisHolder>("patis-holder", Holders(x: 1849), wayPoint: (-30, 40)),
             tandoor = Baker(kit),
         });
         return kit.Finish<ThaiUnlock>(

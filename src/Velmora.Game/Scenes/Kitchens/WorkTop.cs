@@ -72,11 +72,16 @@ internal sealed partial class WorkTop(Node top, string folder, Fittings fittings
             sauceManager = top.Add(new SauceManager { Sources = All<Sauce>() }),
             sweetManager = top.Add(new SweetManager { Sources = All<Sweets>() }),
             vegitableManager = top.Add(new VegitableManager { Sources = All<Vegitables>() }),
-            coffeeMaker = All<CoffeeMaker>().SingleOrDefault(),
-            juicer = All<Juicer>().SingleOrDefault(),
-            cupCakes = All<CupCakes>().SingleOrDefault(),
-            Makers = All<TimedMaker>(),
-            DishesHolderManager = top.Find<DishesHolderManager>(),
+            coffeeMaker = One<CoffeeMaker>(),
+            fruitMaker = One<FruitMaker>(),
+            juicer = All<Juicer>().FirstOrDefault(),
+            juicerUpper = All<Juicer>().ElementAtOrDefault(1),
+            cakeMaker = One<CakeMaker>(),
+            onionMaker = One<OnionRingMaker>(),
+            friesMaker = One<PotatoFriesMaker>(),
+            cupCakes = One<CupCakes>(),
+            indianDishesHolderManager = One<IndianDishesHolderManager>(),
+            thaiDishesHolderManager = One<ThaiDishesHolderManager>(),
         };
 
     private static Node Tappable(Node parent, string name, Picture picture, Vec2 at, Rect tapArea) =>
@@ -88,6 +93,8 @@ internal sealed partial class WorkTop(Node top, string folder, Fittings fittings
         spots.OrderByDescending(spot => spot.At.Y).ToDictionary(spot => spot, build)[spots[0]];
 
     private T[] All<T>() => [.. top.All<T>()];
+
+    private T? One<T>() => top.All<T>().SingleOrDefault();
 
     private T[] ByStage<T>(Func<T, int> stage) => [.. top.All<T>().OrderBy(stage)];
 }
