@@ -16,6 +16,13 @@ public sealed partial class ItemsEconomy : Component
     private const int CoinsSpentForAchievement = 80_000;
     private const int GemsForAchievement = 5;
 
+    private static readonly string[] Totals =
+    [
+        GameConstants.totalCoins, GameConstants.totalGems, GameConstants.totalEnergy, GameConstants.totalCupCakes, GameConstants.keyValue,
+        GameConstants.numberOfNoBurnBoosts, GameConstants.numberOfDoubleCoinsBoosts,
+        GameConstants.numberOfCustomerBoosts, GameConstants.numberOfInstantCookBoosts,
+    ];
+
     private static ItemsEconomy? _instance;
 
     public static ItemsEconomy instance => _instance!;
@@ -84,6 +91,8 @@ public sealed partial class ItemsEconomy : Component
 
     public int GET_KEYS => Prefs.GetInt(GameConstants.keyValue);
 
+    public void AddKey() => Add(GameConstants.keyValue, 1);
+
     public int GET_SPENT_COINS() => Prefs.GetInt(GameConstants.SpentTotalCoins);
 
     public void SUBTRACT_TOTAL_COINS_OF_GAME(int coins)
@@ -131,7 +140,16 @@ public sealed partial class ItemsEconomy : Component
         _ => 100,
     };
 
-    protected override void Awake() => KeepIfFirst(ref _instance);
+    protected override void Awake()
+    {
+        KeepIfFirst(ref _instance);
+
+        // A debt that comes with the save is damage, and one of keys or energy would shut the player out of every level.
+        foreach (string total in Totals.Where(total => Prefs.GetInt(total) < 0))
+        {
+            Prefs.SetInt(total, 0);
+        }
+    }
 
     // A total at the end of its range stays there, rather than turning into a debt.
     private static int Add(string key, int amount)

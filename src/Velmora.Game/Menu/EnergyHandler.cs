@@ -9,6 +9,9 @@ public sealed partial class EnergyHandler : GameComponent
     private const string RefillLine = "Time to Refill Energy : ";
     private const string NoCountdown = "---";
 
+    /// <summary>A clock that is set back lengthens the countdown, but one that was wrong by a year must not cost a year.</summary>
+    private const long LongestWaitMinutes = TimeSpan.MinutesPerDay;
+
     // Long, since the clock can be set back or forward by any amount.
     private long _minForCountDown;
     private long _secForCountDown;
@@ -45,7 +48,8 @@ public sealed partial class EnergyHandler : GameComponent
                 ? StoredTime.MillisecondsSince(GameConstants.energyTimeInMiliSecondsForDifference) / TimeSpan.MillisecondsPerMinute
                 : 0;
             long away = StoredTime.MillisecondsSince(GameConstants.energyTimeInMiliSecondsToStore) / TimeSpan.MillisecondsPerSecond;
-            (_minForCountDown, _secForCountDown) = Math.DivRem(Math.Max(0, Prefs.GetInt(GameConstants.energyTimeToStore) - away), 60);
+            long left = Math.Clamp(Prefs.GetInt(GameConstants.energyTimeToStore) - away, 0, LongestWaitMinutes * 60);
+            (_minForCountDown, _secForCountDown) = Math.DivRem(left, 60);
         }
 
         showEnergy();
@@ -102,7 +106,7 @@ public sealed partial class EnergyHandler : GameComponent
 
     private void calculateTimerForRefillEnergy()
     {
-        _minForCountDown = Math.Max(0, (long)energyRefillTimer * Missing - _minDiffForAddingEnergytime);
+        _minForCountDown = Math.Clamp((long)energyRefillTimer * Missing - _minDiffForAddingEnergytime, 0, LongestWaitMinutes);
         StoredTime.StoreNow(GameConstants.energyTimeInMiliSecondsForDifference);
         SetRunning(true);
     }

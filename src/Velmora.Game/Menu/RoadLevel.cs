@@ -51,7 +51,8 @@ public sealed class RoadLevel : Level
             Node.ScaleTo(1.2f, 0.3f).ThenScaleTo(1, 0.3f);
         }
 
-        subLevelNumbers = Prefs.GetInt(Progress.StarsKey(levelNumber), 1);
+        // A damaged count would name a sub-level that does not exist, and the road would end here.
+        subLevelNumbers = Prefs.GetInt(Progress.StarsKey(levelNumber)) is >= 1 and <= SubLevels and var done ? done : 1;
         checkIsLevelOpen();
         if (Prefs.IsSet(Progress.OpenKey(levelNumber)))
         {
@@ -70,7 +71,7 @@ public sealed class RoadLevel : Level
         if (Prefs.IsSet(Progress.KeysKey(levelNumber)) && Prefs.GetInt(KeyAddedKey) == 0)
         {
             Prefs.SetFlag(KeyAddedKey);
-            Prefs.SetInt(GameConstants.keyValue, Economy.GET_KEYS + 1);
+            Economy.AddKey();
 
             // On the map rather than on this stone, whose world may not be the one shown yet.
             levelManager.StartRoutine(keyAddAnimation());
@@ -102,11 +103,8 @@ public sealed class RoadLevel : Level
     private void ShowStars()
     {
         starParent.Active = true;
-        if (subLevelNumbers is >= 1 and <= SubLevels)
-        {
-            Array.ForEach(stars[..subLevelNumbers], star => star.Enabled = true);
-            subLevelNumbers++;
-        }
+        Array.ForEach(stars[..subLevelNumbers], star => star.Enabled = true);
+        subLevelNumbers++;
     }
 
     private IEnumerator<Wait> keyAddAnimation()

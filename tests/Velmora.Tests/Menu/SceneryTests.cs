@@ -45,15 +45,18 @@ public sealed class SceneryTests
     }
 
     [Fact]
-    public void EveryTapOnTheCartLetsOneBalloonGoOutOfSight()
+    public void EveryTapOnTheCartLetsOneBalloonGoOutOfSightForGood()
     {
-        Show(HomeScenery.Build).Tap("balloon-cart").Wait(1).Tap("balloon-cart").Wait(4);
+        var play = Show(HomeScenery.Build).Tap("balloon-cart").Wait(1).Tap("balloon-cart").Wait(2.9);
 
         var cart = Scenes.Get<Balloon>().Node;
         var released = cart.Children.Where(balloon => balloon.Active).ToList();
         Assert.Equal(1, cart.Scale);
         Assert.Equal(2, released.Count);
+
+        play.Wait(1.2);
         Assert.All(released, balloon => Assert.False(balloon.Image.Bounds.Transformed(balloon.ToWorld).Overlaps(Canvas.Area)));
+        Assert.All(released, balloon => Assert.True(balloon.IsDestroyed));
     }
 
     [Fact]

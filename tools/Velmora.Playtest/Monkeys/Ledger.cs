@@ -21,7 +21,7 @@ internal sealed class Ledger
     private readonly List<(string Key, int From)> _giftsToCome =
     [
         (GameConstants.customerServingCounter, 500), (GameConstants.dishServingCounter, 500), (GameConstants.drinkServingCounter, 100),
-        (GameConstants.SpentTotalCoins, 80_000), (GameConstants.unlockNewWorld, 1),
+        (GameConstants.achievment80000CoinsSpent, 1), (GameConstants.unlockNewWorld, 1),
     ];
 
     private readonly HashSet<Account> _triedFree = [];

@@ -13,7 +13,7 @@ public sealed class Balloon : Component
 
         var released = balloon.Clone(Node);
         (released.Position, released.Rotation, released.Scale, released.Active) = (Vec2.Zero, 0, 1, true);
-        released.MoveLocalYTo(820, 4).Eased(Ease.Linear);
+        released.MoveLocalYTo(820, 4).Eased(Ease.Linear).Then(released.Destroy);
         released.RotateTo(-6, 1).Eased(Ease.Linear).PingPong();
     }
 }
