@@ -30,6 +30,9 @@ internal sealed unsafe class Raster(Original original, float scale) : IDisposabl
 
     public bool IsReady => _rowsUploaded == Height;
 
+    /// <summary>Half transparent right into its corner, so that an overlap with a neighbour would show as a dark line.</summary>
+    public bool IsVeil { get; private set; }
+
     public long LastDrawn { get; set; }
 
     /// <summary>How many scenes need it. While any does, it is kept even though it is not drawn.</summary>
@@ -47,6 +50,7 @@ internal sealed unsafe class Raster(Original original, float scale) : IDisposabl
 
             // Alpha is each pixel's highest byte.
             _isOpaque = !MemoryMarshal.Cast<byte, uint>(_pixels.GetPixelSpan()).ContainsAnyInRange(0u, 0xFEFFFFFF);
+            IsVeil = _pixels.GetPixel(0, 0).Alpha is > 0 and < byte.MaxValue;
         }
         catch (Exception e)
         {

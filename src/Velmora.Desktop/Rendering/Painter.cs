@@ -68,7 +68,8 @@ internal sealed unsafe class Painter(SDL_Renderer* surface, RasterCache rasters,
             down = Sliced(quad.Bounds.Height / fit, raster.Height, slice.Top, slice.Bottom, raster.Scale);
         }
 
-        Draw(raster, across, down, Place(quad.Bounds, (across.Length, down.Length), toPixels, stillFrames), quad);
+        bool snaps = stillFrames > 0 && !raster.IsVeil;
+        Draw(raster, across, down, Place(quad.Bounds, (across.Length, down.Length), toPixels, snaps), quad);
     }
 
     public void Paint(Label label, in Matrix3x2 toCanvas, float opacity)
@@ -95,7 +96,7 @@ internal sealed unsafe class Painter(SDL_Renderer* surface, RasterCache rasters,
             }
 
             var whole = new Quad(Picture.Solid, line.Box, toCanvas, Color.White.WithAlpha(label.Alpha * opacity));
-            var place = Place(line.Box, (raster.Width, raster.Height), toPixels, stillFrames);
+            var place = Place(line.Box, (raster.Width, raster.Height), toPixels, snaps: stillFrames > 0);
             Draw(raster, new(raster.Width, raster.Width), new(raster.Height, raster.Height), place, whole);
         }
     }
@@ -106,10 +107,10 @@ internal sealed unsafe class Painter(SDL_Renderer* surface, RasterCache rasters,
         return new(Math.Max(headTexels + tailTexels, Framing.WholePixels(length * scale)), texels, headTexels, tailTexels);
     }
 
-    private static Matrix3x2 Place(Rect bounds, Vec2 texels, in Matrix3x2 toPixels, int stillFrames)
+    private static Matrix3x2 Place(Rect bounds, Vec2 texels, in Matrix3x2 toPixels, bool snaps)
     {
         var place = Framing.Cover(bounds, texels) * toPixels;
-        return stillFrames > 0 ? Framing.Snap(place, texels) : place;
+        return snaps ? Framing.Snap(place, texels) : place;
     }
 
     private bool IsVisible(Rect bounds, in Matrix3x2 toCanvas) =>
