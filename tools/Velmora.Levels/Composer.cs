@@ -9,11 +9,22 @@ internal sealed class Composer(Restaurant restaurant, int level)
     /// <summary>A timed level holds this many times the work that is expected, so that a fast player has somebody to serve.</summary>
     private const double TimedSurplus = 1.35;
 
+    /// <summary>Taken off the share on a level that introduces a dish.</summary>
+    private const double EaseWhileLearning = 0.07;
+
+    /// <summary>Taken off the share of a thumbs-up goal, where one second too late costs a whole customer.</summary>
+    private const double EaseForThumbs = 0.05;
+
+    /// <summary>A first sub-level opens the road, so its coins can be had without any card that raises a price.</summary>
+    private const double MostOfThePlainPrices = 0.9;
+
     private const int BonusCustomers = 40;
 
     private readonly double _progress = restaurant.ProgressAt(level);
     private readonly Shift _shift = Shift.Rota[(level + Shift.Rota.Length - 2) % Shift.Rota.Length];
     private readonly Dish? _newDish = Array.Find(restaurant.Menu, dish => dish.FirstLevel == level);
+
+    private double Ease => (_newDish is null ? 0 : EaseWhileLearning) + (_shift.Goal == TargetKind.ThumbsUp ? EaseForThumbs : 0);
 
     public static IEnumerable<LevelRecord[]> AllLevels() =>
         from restaurant in Restaurants.All
@@ -38,16 +49,20 @@ internal sealed class Composer(Restaurant restaurant, int level)
     private LevelRecord Compose(int index)
     {
         var subLevel = SubLevel.All[index];
-        int seconds = RoundTo(5, restaurant.Seconds.At(_progress)) + subLevel.ExtraSeconds;
-        double work = restaurant.Pace.At(_progress) * seconds / 60;
+        int seconds = RoundTo(5, restaurant.Seconds.At(_progress) * subLevel.Length);
+        double work = restaurant.Pace.At(_progress) * _shift.Pace * seconds / 60;
         double orderSize = restaurant.OrderSize.At(_progress) + _shift.OrderSize + subLevel.ExtraOrders;
-        var dealer = new Dealer(restaurant.MenuAt(level), dish => dish == _newDish || _shift.Craving(dish), orderSize, seed: 10 * level + index);
+        var dealer = new Dealer(restaurant.MenuAt(level), IsCraved, orderSize, _shift.SmallestOrder, seed: 10 * level + index);
 
         // The hint for a new dish comes with the first plate, which must therefore be meant for it.
         List<Dish[]> customers = _newDish is not null && index == 0 ? [[_newDish]] : [];
         DealUpTo(work);
-        double goal = Earnings(customers) * (restaurant.Share.At(_progress) + subLevel.ExtraShare);
+        double goal = Earnings(customers) * (restaurant.Share.At(_progress) + subLevel.ExtraShare - Ease);
         DealUpTo(_shift.Limit == LimitKind.Time ? TimedSurplus * work : work);
+        if (index == 0 && _shift.Goal == TargetKind.Coins)
+        {
+            goal = Math.Min(goal, MostOfThePlainPrices * PlainPrices(customers));
+        }
 
         double patience = restaurant.Patience.At(_progress) * _shift.Patience * subLevel.PatienceFactor;
         return Record(customers, RoundTo(1, patience), _shift.Goal, RoundTo(goal < 50 ? 1 : goal < 500 ? 5 : 10, goal)) with
@@ -68,10 +83,12 @@ internal sealed class Composer(Restaurant restaurant, int level)
     /// <summary>It runs until the third strike, so its goal is no more than a mark to aim at: one round of its customers.</summary>
     private LevelRecord Bonus()
     {
-        var dealer = new Dealer(restaurant.Menu, craving: _ => false, restaurant.OrderSize.At(_progress), seed: restaurant.Number);
+        var dealer = new Dealer(restaurant.Menu, craving: _ => false, restaurant.OrderSize.At(_progress), smallestOrder: 1, seed: level);
         Dish[][] customers = [.. Enumerable.Range(0, BonusCustomers).Select(_ => dealer.NextCustomer())];
         return Record(customers, RoundTo(1, restaurant.Patience.At(_progress)), TargetKind.Coins, RoundTo(50, Coins(customers)));
     }
+
+    private bool IsCraved(Dish dish) => dish == _newDish || _shift.Craving(dish);
 
     private double Earnings(List<Dish[]> customers) => _shift.Goal switch
     {
@@ -80,7 +97,7 @@ internal sealed class Composer(Restaurant restaurant, int level)
         _ => customers.Count,
     };
 
-    private double Coins(IEnumerable<Dish[]> customers) => customers.Sum(orders => orders.Sum(dish => dish.Price)) * restaurant.Markup.At(_progress);
+    private double Coins(IEnumerable<Dish[]> customers) => PlainPrices(customers) * restaurant.Markup.At(_progress);
 
     private LevelRecord Record(IEnumerable<Dish[]> customers, int patience, TargetKind goal, int total) => new()
     {
@@ -92,6 +109,8 @@ internal sealed class Composer(Restaurant restaurant, int level)
         UnlockItems = restaurant.UnlocksAt(level),
         Customers = [.. customers.Select(orders => Array.ConvertAll(orders, dish => dish.Id))],
     };
+
+    private static int PlainPrices(IEnumerable<Dish[]> customers) => customers.Sum(orders => orders.Sum(dish => dish.Price));
 
     private static int RoundTo(int step, double value) => step * (int)Math.Round(value / step);
 }

@@ -1,9 +1,9 @@
 namespace Velmora.Levels;
 
 /// <summary>Deals customers' orders from a shuffled deck, so that no dish comes in a freak run or stays away for long.</summary>
-internal sealed class Dealer(Dish[] menu, Func<Dish, bool> craving, double orderSize, int seed)
+internal sealed class Dealer(Dish[] menu, Func<Dish, bool> craving, double orderSize, int smallestOrder, int seed)
 {
-    public const int LargestOrder = 3;
+    private const int LargestOrder = 3;
 
     private const int CardsForEachLine = 6;
 
@@ -14,8 +14,8 @@ internal sealed class Dealer(Dish[] menu, Func<Dish, bool> craving, double order
     public Dish[] NextCustomer()
     {
         // What one customer orders above the average, the next ones order less.
-        _dishesOwed += Math.Clamp(orderSize, 1, LargestOrder);
-        int size = Math.Clamp((int)Math.Round(_dishesOwed + _random.NextDouble() - 0.5), 1, LargestOrder);
+        _dishesOwed += Math.Clamp(orderSize, smallestOrder, LargestOrder);
+        int size = Math.Clamp((int)Math.Round(_dishesOwed + _random.NextDouble() - 0.5), smallestOrder, LargestOrder);
         _dishesOwed -= size;
         return [.. Enumerable.Range(0, size).Select(_ => Draw()).OrderBy(dish => dish.Id, StringComparer.Ordinal)];
     }

@@ -3,6 +3,7 @@ using Velmora.Playtest;
 Command[] commands =
 [
     new("monkey", "[--seed N] [--seeds N] [--taps N]", MonkeyCommand.Run),
+    new("campaign", "[--seed N] [--chart FILE]", CampaignCommand.Run),
     new("shots", "DIR [name-filter] [--size WxH]", ShotsCommand.Run),
     new("route", "", RouteCommand.Run),
     new("sounds", "DIR", SoundsCommand.Run),

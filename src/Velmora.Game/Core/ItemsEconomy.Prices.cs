@@ -10,13 +10,13 @@ public sealed partial class ItemsEconomy
     public static readonly Tunable PRICE_OF_SPRINKALS = new("priceOfSprinkles", 1);
     public static readonly Tunable PRICE_OF_NUTS = new("priceOfNuts", 1);
     public static readonly Tunable PRICE_OF_FRUIT = new("priceOfFruit", 2);
-    public static readonly Tunable PRICE_OF_COFFEE = new("priceOfCoffee", 2);
+    public static readonly Tunable PRICE_OF_COFFEE = new("priceOfCoffee", 1);
 
     // Burger diner (the fish is the hot dog's sausage)
     public static readonly Tunable PRICE_OF_BURGERBUN = new("priceOfBurgerBun", 4);
-    public static readonly Tunable PRICE_OF_PATTY = new("priceOfPatty", 7);
+    public static readonly Tunable PRICE_OF_PATTY = new("priceOfPatty", 8);
     public static readonly Tunable PRICE_OF_HOTDOGBUN = new("priceOfHotDogBun", 4);
-    public static readonly Tunable PRICE_OF_FISH = new("priceOfSausages", 7);
+    public static readonly Tunable PRICE_OF_FISH = new("priceOfSausages", 8);
     public static readonly Tunable PRICE_OF_VEGITABLE_TOMATO_SALAD = new("priceOfVegitable_Tomato_Salad", 3);
     public static readonly Tunable PRICE_OF_VEGITABLE_LETTUCE_SALAD = new("priceOfVegitable_LEmon_Salad", 3);
     public static readonly Tunable PRICE_OF_KITCHUP = new("priceOfKitchup_", 2);
@@ -24,31 +24,31 @@ public sealed partial class ItemsEconomy
     public static readonly Tunable PRICE_OF_FRIES = new("priceOfFries", 3);
     public static readonly Tunable PRICE_OF_ONION_RINGS = new("priceOfOnionRings", 3);
     public static readonly Tunable PRICE_OF_CAKE = new("priceOfCake", 7);
-    public static readonly Tunable PRICE_OF_COLD_DRINK = new("priceOfColdDrink", 5);
+    public static readonly Tunable PRICE_OF_COLD_DRINK = new("priceOfColdDrink", 6);
 
     // Indian street kitchen
-    public static readonly Tunable PRICE_OF_CHICKEN = new("priceOfChicken_", 15);
-    public static readonly Tunable PRICE_OF_RICE4 = new("priceOfRice4_", 9);
-    public static readonly Tunable PRICE_OF_PAO = new("priceOfPao_", 9);
-    public static readonly Tunable PRICE_OF_BHAJI4 = new("priceOfBhaji4_", 15);
-    public static readonly Tunable PRICE_OF_LEMON = new("priceOfLemon_", 5);
-    public static readonly Tunable PRICE_OF_CHATNI = new("priceOfChatni_", 5);
-    public static readonly Tunable PRICE_OF_PAO_SAUCE = new("priceOfPaoSauce_", 5);
-    public static readonly Tunable PRICE_OF_PAO_SALAD = new("priceOfPaoSalad_", 5);
-    public static readonly Tunable PRICE_OF_LASSI4 = new("priceOfLassi4_", 12);
-    public static readonly Tunable PRICE_OF_LADDU = new("priceOfLaddu_", 12);
+    public static readonly Tunable PRICE_OF_CHICKEN = new("priceOfChicken_", 21);
+    public static readonly Tunable PRICE_OF_RICE4 = new("priceOfRice4_", 12);
+    public static readonly Tunable PRICE_OF_PAO = new("priceOfPao_", 12);
+    public static readonly Tunable PRICE_OF_BHAJI4 = new("priceOfBhaji4_", 21);
+    public static readonly Tunable PRICE_OF_LEMON = new("priceOfLemon_", 6);
+    public static readonly Tunable PRICE_OF_CHATNI = new("priceOfChatni_", 6);
+    public static readonly Tunable PRICE_OF_PAO_SAUCE = new("priceOfPaoSauce_", 6);
+    public static readonly Tunable PRICE_OF_PAO_SALAD = new("priceOfPaoSalad_", 6);
+    public static readonly Tunable PRICE_OF_LASSI4 = new("priceOfLassi4_", 18);
+    public static readonly Tunable PRICE_OF_LADDU = new("priceOfLaddu_", 18);
 
     // Thai garden grill
-    public static readonly Tunable PRICE_OF_BUN = new("priceOfBun", 9);
-    public static readonly Tunable PRICE_OF_BBQSTICK = new("UPGRADED_BBQSTICK_", 15);
-    public static readonly Tunable PRICE_OF_CHICKEN_STEAKS = new("priceOfChickenSteak_", 16);
-    public static readonly Tunable PRICE_OF_SALAD = new("priceOfSalad_", 8);
+    public static readonly Tunable PRICE_OF_BUN = new("priceOfBun", 10);
+    public static readonly Tunable PRICE_OF_BBQSTICK = new("UPGRADED_BBQSTICK_", 20);
+    public static readonly Tunable PRICE_OF_CHICKEN_STEAKS = new("priceOfChickenSteak_", 20);
+    public static readonly Tunable PRICE_OF_SALAD = new("priceOfSalad_", 10);
     public static readonly Tunable PRICE_OF_MASHEDPATATO = new("priceOfMashedPatato_", 5);
     public static readonly Tunable PRICE_OF_BBQSTICKCHATNI = new("priceOfBBQStickChatni_", 5);
     public static readonly Tunable PRICE_OF_STEAKS_SAUCE = new("priceOfSteaksSauce_", 5);
     public static readonly Tunable PRICE_OF_STEAKS_SALAD = new("priceOfSteaksSalad_", 5);
-    public static readonly Tunable PRICE_OF_TEA = new("priceOfTea_", 12);
-    public static readonly Tunable PRICE_OF_PATIS = new("priceOfPatis_", 12);
+    public static readonly Tunable PRICE_OF_TEA = new("priceOfTea_", 16);
+    public static readonly Tunable PRICE_OF_PATIS = new("priceOfPatis_", 18);
 
     // On no restaurant's menu
     public static readonly Tunable PRICE_OF_BBQ = new("priceOfBBQ", 10);

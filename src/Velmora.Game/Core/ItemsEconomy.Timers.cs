@@ -19,7 +19,7 @@ public sealed partial class ItemsEconomy
     public static readonly Tunable TIMER_OF_COOKING_PAO_STOVE = new("timerOfCookingPaoStove_", 7);
     public static readonly Tunable TIMER_OF_COOKING_PATTY_STOVE = new("timerOfCookingPattyStove", 7);
     public static readonly Tunable TIMER_OF_COOKING_POORI_STOVE = new("timerOfCookingPooriStove_", 7);
-    public static readonly Tunable TIMER_OF_COOKING_PRETZEL_STOVE = new("timerOfCookingPretzelStove", 7);
+    public static readonly Tunable TIMER_OF_COOKING_PRETZEL_STOVE = new("timerOfCookingPretzelStove", 8);
     public static readonly Tunable TIMER_OF_COOKING_RICE4_STOVE = new("timerOfCookingRice4Stove_", 7);
     public static readonly Tunable TIMER_OF_COOKING_SALAD_STOVE = new("timerOfCookingSaladStove_", 7);
     public static readonly Tunable TIMER_OF_COOKING_SHASHLIK_STOVE = new("timerOfCookingShashlikStove", 7);
@@ -41,7 +41,7 @@ public sealed partial class ItemsEconomy
     public static readonly Tunable TIMER_OF_BURNING_PAO_STOVE = new("timerOfBurningPaoStove_", 8);
     public static readonly Tunable TIMER_OF_BURNING_PATTY_STOVE = new("timerOfBurningPattyStove", 8);
     public static readonly Tunable TIMER_OF_BURNING_POORI_STOVE = new("timerOfBurningPooriStove_", 8);
-    public static readonly Tunable TIMER_OF_BURNING_PRETZEL_STOVE = new("timerOfBurningPretzelStove", 8);
+    public static readonly Tunable TIMER_OF_BURNING_PRETZEL_STOVE = new("timerOfBurningPretzelStove", 9);
     public static readonly Tunable TIMER_OF_BURNING_RICE4_STOVE = new("timerOfBurningRice4Stove_", 8);
     public static readonly Tunable TIMER_OF_BURNING_SALAD_STOVE = new("timerOfBurningSaladStove_", 8);
     public static readonly Tunable TIMER_OF_BURNING_SHASHLIK_STOVE = new("timerOfBurningShashlikStove", 8);
@@ -52,7 +52,7 @@ public sealed partial class ItemsEconomy
     public static readonly Tunable TIMER_OF_CAKE_MAKING = new("timerOfCakeMaking", 6);
     public static readonly Tunable TIMER_OF_CHATTI_LASSI = new("timerOfChattiLasi_", 6);
     public static readonly Tunable TIMER_OF_COFFEE_MAKER = new("timerOfCoffeeMaker", 6);
-    public static readonly Tunable TIMER_OF_FRUIT_MAKING = new("timerOfFruitMaking", 6);
+    public static readonly Tunable TIMER_OF_FRUIT_MAKING = new("timerOfFruitMaking", 7);
     public static readonly Tunable TIMER_OF_FRYER_MAKING = new("timerOfFryer", 6);
     public static readonly Tunable TIMER_OF_GOL_GAPPY_MAKING = new("timerOfPieMaking", 6);
     public static readonly Tunable TIMER_OF_ICE_CREAM = new("timerOfIceCream", 6);

@@ -131,8 +131,8 @@ public class CustomerTests
 
         shift.ServeCoffees(6);
         shift.Play.Wait(1);
-        Assert.Equal((5, 60), (combo.comboCounter, shift.Game.currentCoins));
-        Assert.InRange(combo.getComboCoins(), 10, 140);
+        Assert.Equal((3, 60), (combo.comboCounter, shift.Game.currentCoins));
+        Assert.InRange(combo.getComboCoins(), 10, 90);
         Assert.Equal(60 + combo.getComboCoins(), shift.Coins);
 
         shift.Play.Wait(12);

@@ -26,15 +26,15 @@ internal static class Restaurants
             Lessons =
             [
                 new(Dishes, 4, Patience: 180, "A1 B1 C1 A1 B1 A1"),
-                new(Coins, 12, Patience: 120, "A1 C1 A1+C1 B1 A1+B1 A1"),
+                new(Coins, 11, Patience: 120, "A1 C1 A1+C1 B1 A1+B1 A1"),
                 new(ThumbsUp, 5, Patience: 100, "A1+C1 B1 A1+A1 C1 A1+B1 A1+B1+C1"),
             ],
-            Seconds = new(60, 65, 85),
-            Pace = new(14, 20, 22),
-            OrderSize = new(1.1, 1.3, 1.9),
-            Patience = new(95, 70, 55),
-            Markup = new(1, 1.8, 2, 2.1),
-            Share = new(0.5, 0.58, 0.65),
+            Seconds = new(64, 65, 66, 80),
+            Pace = new(15, 17.5, 20, 21.5),
+            OrderSize = new(1.1, 1.25, 1.4, 1.9),
+            Patience = new(100, 80, 62, 50),
+            Markup = new(1, 1, 1, 1.2, 1.6, 1.75, 1.9, 2.05, 2.25, 2.45),
+            Share = new(0.48, 0.57, 0.66),
         };
     }
 
@@ -57,15 +57,15 @@ internal static class Restaurants
             Lessons =
             [
                 new(Dishes, 4, Patience: 240, "A1 B1 C1 D1 A1 B1"),
-                new(Coins, 60, Patience: 130, "B1 A1+D1 C1 B1+D1 A1+C1 A1+B1"),
+                new(Coins, 75, Patience: 130, "B1 A1+D1 C1 B1+D1 A1+C1 A1+B1"),
                 new(ThumbsUp, 5, Patience: 110, "A1+D1 B1+C1 A1+B1 D1 B1+C1+D1 A1+B1+D1 A1+C1"),
             ],
-            Seconds = new(70, 90, 105),
-            Pace = new(13, 18, 21),
+            Seconds = new(75, 95, 110),
+            Pace = new(13, 15, 18.5, 21, 22),
             OrderSize = new(1.4, 1.9, 2.2),
-            Patience = new(100, 70, 55),
-            Markup = new(1, 1.2, 1.6),
-            Share = new(0.55, 0.63, 0.7),
+            Patience = new(115, 90, 68, 54, 45),
+            Markup = new(1, 1.07, 1.2, 1.35, 1.52),
+            Share = new(0.57, 0.64, 0.69),
         };
     }
 
@@ -87,15 +87,15 @@ internal static class Restaurants
             Lessons =
             [
                 new(Dishes, 4, Patience: 240, "A1 B1 C1 D1 B1 A1"),
-                new(Coins, 140, Patience: 120, "A1+C1 B1 D1 B1+D1 A1+B1 A1+C1+D1"),
+                new(Coins, 210, Patience: 120, "A1+C1 B1 D1 B1+D1 A1+B1 A1+C1+D1"),
                 new(ThumbsUp, 6, Patience: 100, "B1+C1 A1+D1 A1+B1 C1+D1 A1+B1+C1 B1+D1 A1+A1+C1"),
             ],
-            Seconds = new(75, 95, 115),
-            Pace = new(13, 19, 22),
+            Seconds = new(80, 100, 120),
+            Pace = new(13.5, 17, 19, 21.5, 22.5),
             OrderSize = new(1.5, 2, 2.3),
-            Patience = new(95, 65, 50),
-            Markup = new(1, 1.2, 1.6),
-            Share = new(0.58, 0.66, 0.72),
+            Patience = new(115, 95, 70, 54, 44),
+            Markup = new(1, 1.05, 1.15, 1.25, 1.45),
+            Share = new(0.58, 0.65, 0.7),
         };
     }
 
@@ -119,15 +119,15 @@ internal static class Restaurants
             Lessons =
             [
                 new(Dishes, 4, Patience: 240, "A1 B1 C1 D1 A1 B1"),
-                new(Coins, 220, Patience: 110, "B1 A1+C1 D1 B1+C1 A1 A1+D1 B1 C1+D1 A1+B1 B1+C1 A1 B1+D1"),
-                new(ThumbsUp, 8, Patience: 120, "A1+C1 B1+D1 C1 A1+B1 D1 B1+C1 A1+D1 A1+B1+C1 D1 B1+C1 A1+D1 A1+B1+C1"),
+                new(Coins, 360, Patience: 110, "B1 A1+C1 D1 B1+C1 A1 A1+D1 B1 C1+D1 A1+B1 B1+C1 A1 B1+D1 A1+C1 B1+D1"),
+                new(ThumbsUp, 10, Patience: 105, "A1+C1 B1+D1 C1 A1+B1 D1 B1+C1 A1+D1 A1+B1+C1 D1 B1+C1 A1+D1 A1+B1+C1 B1+D1 A1+B1"),
             ],
-            Seconds = new(80, 100, 120),
-            Pace = new(13, 19, 22),
+            Seconds = new(85, 105, 125),
+            Pace = new(14.5, 18.5, 20, 21.5, 22.5),
             OrderSize = new(1.6, 2.1, 2.4),
-            Patience = new(90, 62, 47),
-            Markup = new(1, 1.2, 1.6),
-            Share = new(0.6, 0.68, 0.74),
+            Patience = new(110, 90, 66, 51, 42),
+            Markup = new(1, 1.07, 1.17, 1.28, 1.45),
+            Share = new(0.6, 0.66, 0.71),
         };
     }
 }

@@ -11,17 +11,17 @@ internal sealed record Shift(TargetKind Goal, LimitKind Limit, SideTargetKind Si
     public static readonly Shift[] Rota =
     [
         new(Dishes, Customers), // An easy-going day
-        new(Coins, Time) { Craving = dish => !dish.IsPlated }, // Coffee break
-        new(ThumbsUp, Customers, NoBurn) { Patience = 1.5 }, // The critics
-        new(Dishes, Time, NoDispose) { OrderSize = -0.4 }, // Lunch rush
-        new(Coins, Customers, NoAngryCustomer) { OrderSize = 0.5, Patience = 1.3 }, // Families
-        new(Dishes, Time, NoBurn) { Craving = dish => dish.Line == 'A' }, // The house speciality
+        new(Coins, Time) { Craving = dish => !dish.IsPlated, Pace = 0.95 }, // Coffee break
+        new(ThumbsUp, Customers, NoBurn) { Patience = 1.6 }, // The critics
+        new(Dishes, Time, NoDispose) { OrderSize = -0.4, Pace = 0.95 }, // Lunch rush
+        new(Coins, Customers, NoAngryCustomer) { OrderSize = 0.5, SmallestOrder = 2, Patience = 1.2 }, // Families
+        new(Dishes, Time, NoBurn) { Craving = dish => dish.Line == 'A', Pace = 0.86 }, // The house speciality
         new(Coins, Customers) { Patience = 0.85 }, // Commuters
-        new(ThumbsUp, Time, NoDispose) { Patience = 1.5, OrderSize = 0.2 }, // Opening night
-        new(Coins, Time, NoBurn) { Craving = dish => dish.Toppings > 0 }, // Gourmets
-        new(Dishes, Customers, NoAngryCustomer) { Craving = dish => dish.Line == 'B', Patience = 1.4 }, // The regulars
-        new(ThumbsUp, Time) { Craving = dish => !dish.IsPlated, Patience = 1.3 }, // Afternoon tea
-        new(Coins, Time, NoDispose) { OrderSize = 0.7 }, // A banquet
+        new(ThumbsUp, Time, NoDispose) { OrderSize = 0.2, Patience = 1.7, Pace = 0.95 }, // Opening night
+        new(Coins, Time, NoBurn) { Craving = dish => dish.Toppings > 0, Pace = 0.94 }, // Gourmets
+        new(Dishes, Customers, NoAngryCustomer) { Craving = dish => dish.Line == 'B', SmallestOrder = 2, Patience = 1.35 }, // The regulars
+        new(ThumbsUp, Time) { Craving = dish => !dish.IsPlated, Patience = 1.4 }, // Afternoon tea
+        new(Coins, Time, NoDispose) { OrderSize = 0.7, Pace = 0.93 }, // A banquet
     ];
 
     /// <summary>The dishes that are ordered twice as often as usual.</summary>
@@ -30,6 +30,12 @@ internal sealed record Shift(TargetKind Goal, LimitKind Limit, SideTargetKind Si
     /// <summary>Added to the restaurant's.</summary>
     public double OrderSize { get; init; }
 
+    /// <summary>A lone order has little patience and waits behind the bigger ones, which is unfair where nobody may leave.</summary>
+    public int SmallestOrder { get; init; } = 1;
+
     /// <summary>Times the restaurant's.</summary>
     public double Patience { get; init; } = 1;
+
+    /// <summary>Times the restaurant's, where the orders leave stoves idle or the clock cuts big ones short.</summary>
+    public double Pace { get; init; } = 1;
 }

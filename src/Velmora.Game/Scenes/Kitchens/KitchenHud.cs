@@ -7,7 +7,9 @@ internal sealed class KitchenHud
 {
     private const float Row = 1024;
     private const float LowerRow = 958;
-    private const int Lamps = 5;
+
+    // A full streak pays (Lamps - 1) / 2 of each price on top, so this number weighs on the whole economy.
+    private const int Lamps = 3;
 
     public static readonly Vec2 GoalIconPlace = (548, Row);
 
@@ -100,7 +102,7 @@ internal sealed class KitchenHud
             comboCounterImages =
             [
                 .. Enumerable.Range(0, Lamps).Select(i =>
-                    pill.AddImage(Ui.Hud["lamp-off"], (-82 + 50 * i, 0)).Node.AddImage(Ui.Hud["lamp-on"]).Hidden()),
+                    pill.AddImage(Ui.Hud["lamp-off"], (-62 + 80 * i, 0)).Node.AddImage(Ui.Hud["lamp-on"]).Hidden()),
             ],
         };
     }
