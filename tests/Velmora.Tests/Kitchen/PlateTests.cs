@@ -79,7 +79,9 @@ public sealed class PlateTests
         var kitchen = Rehearsal.Of("C1_0");
         var plate = kitchen.Make("A1_0");
         var home = plate.Node.WorldPosition;
-        kitchen.Play.Tap(plate).Wait(gap).Tap(plate).Wait(1);
+        kitchen.Play.Tap(plate).Wait(gap).Tap(plate);
+        Assert.Equal(isBinned, kitchen.Play.AimAt(plate.Node) is null);
+        kitchen.Play.Wait(1);
 
         Assert.Equal(isBinned, !plate.IsReady);
         Assert.Equal((home, 1, true), (plate.Node.WorldPosition, plate.Node.Scale, plate.Node.Active));

@@ -93,6 +93,19 @@ public class CustomerTests
         Assert.DoesNotContain(shift.Game.customerManager.customerStayPosition, seat => seat.isOccupied);
     }
 
+    [Fact]
+    public void ACustomerWhoIsSentHomeAsTheBubbleOpensDoesNotWait()
+    {
+        var shift = new Shift(Coffees(5));
+        var guest = shift.Game.customerManager.customer[0];
+        shift.Play.WaitUntil(() => guest.orderBox.Active);
+
+        shift.Game.timeEndOfLevel();
+        shift.Play.Wait(0.5);
+
+        Assert.Equal(CustomerPhase.Leaving, guest.Phase);
+    }
+
     [Theory]
     [InlineData(5, true)]
     [InlineData(0.85, false)]

@@ -44,13 +44,14 @@ public class EndingTests
     }
 
     [Theory]
-    [InlineData(10, "Out of Time!")]
+    [InlineData(2, "Out of Time!")]
     [InlineData(0, "Out of Customers!")]
     public void AMissedGoalWithTheOfferDeclinedCostsOneEnergy(int time, string heading)
     {
         var shift = new Shift(Coffees(1) with { Time = time });
         shift.Await("OfferDialog");
         Assert.Contains(heading, shift.Play.Texts);
+        Assert.Equal("0", shift.Limit);
 
         DoubleClick(shift, "Give Up").Wait(2);
 
@@ -160,7 +161,8 @@ public class EndingTests
         Assert.Equal(("", 2), (shift.Dialogs, shift.Game.trashUI.Count));
 
         shift.BinBurntPretzel();
-        Assert.Equal("BonusOverDialog", shift.Dialogs);
+        shift.Game.CustomerRanOutOfPatience(SideTargetKind.NoAngryCustomer);
+        Assert.Equal(("BonusOverDialog", 0), (shift.Dialogs, shift.Game.angryCustomerUI.Count));
     }
 
     private static Play DoubleClick(Shift shift, string button)

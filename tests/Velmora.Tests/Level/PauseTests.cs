@@ -49,6 +49,7 @@ public class PauseTests
 
         // The clock would run out behind the loading screen.
         play.Wait(2.9).PressBack();
+        Assert.Null(play.AimAt("Pretzel"));
         Assert.Equal(("", false), (shift.Dialogs, shift.Game.isTimeOut));
         Assert.Equal((energyLeft, isAsked ? 0 : 1), (shift.Energy, play.Save.GetInt("isDoubleCoinsOn")));
         play.Wait(0.6);

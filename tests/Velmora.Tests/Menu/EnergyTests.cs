@@ -22,6 +22,7 @@ public class EnergyTests : MenuTest
     [InlineData(5, 0, "44:59")]
     [InlineData(-5, 0, "54:59")]
     [InlineData(51, 5, "5")]
+    [InlineData(60 * 24 * 30, 5, "5")]
     [InlineData(60 * 24 * 365 * 80, 5, "5")]
     public void TheCountdownGoesOnWhileTheGameIsClosed(int minutesAway, int energy, string bar)
     {
