@@ -14,6 +14,12 @@ public sealed record StoveStyle(bool MovesIn, RingPop Pop, bool Fries = false, b
 }
 
 /// <summary>One cooking place. It cooks an item and then burns it, until a plate or the bin takes the item away.</summary>
+/// <param name="ingredient">The one kind of item that it takes.</param>
+/// <param name="unlockKey">The upgrade that opens further stoves.</param>
+/// <param name="cookTime">Seconds from raw to cooked.</param>
+/// <param name="burnTime">Seconds from cooked to burnt.</param>
+/// <param name="noBurnLevel">The level on which it burns nothing.</param>
+/// <param name="style">How it takes and shows the item.</param>
 public abstract class Stove(
     Type? ingredient, string unlockKey, Tunable cookTime, Tunable burnTime, int noBurnLevel, StoveStyle style) : GameComponent, IInstantCook
 {
@@ -27,6 +33,8 @@ public abstract class Stove(
     public bool isFree => itemOnStove is null;
 
     public CookingItem? itemOnStove { get; private set; }
+
+    public bool hasDoneCook => itemOnStove is { isCooked: true } or { isBurnt: true };
 
     /// <summary>The no-burn power-up.</summary>
     public bool isAutoOn { get; set; }
@@ -82,8 +90,14 @@ public abstract class Stove(
 
     public void disableSmoke() => Parts.ShowSmoke(null);
 
-    /// <summary>Keeps a cooked item from burning.</summary>
-    public void stopBurnCoroutine() => _cycle?.Stop();
+    /// <summary>Keeps a cooked item from burning. One that is still cooking goes on.</summary>
+    public void stopBurnCoroutine()
+    {
+        if (isFree || hasDoneCook)
+        {
+            _cycle?.Stop();
+        }
+    }
 
     protected virtual void OnCookingBegins() { }
 

@@ -50,6 +50,9 @@ public abstract class Vessel : Product
     public void BecomeFull()
     {
         isFilled = true;
+
+        // The empty ones stand on the same spot, and would catch the tap.
+        Node.BringToFront();
         Node.MoveTo(glassPositionOnTable, 1);
     }
 

@@ -23,6 +23,14 @@ public sealed class PlateTests
         Assert.Equal(sources + plate.Contents.OfType<Topping>().Count(), Scenes.Root.All<Topping>().Count());
     }
 
+    [Theory]
+    [InlineData("B3_2", "Pao AdOn4_3 Bhaji AdOn2_3")]
+    [InlineData("A3_3", "Bun BBQStick AdOn3_4 AdOn1_4")]
+    [InlineData("B3_3", "AdOn2_4 Steaks AdOn4_4 Salad")]
+    [InlineData("B3_1", "HotDogBun Fish AdOn4 AdOn2")]
+    public void ADishIsLayeredInItsOwnOrderNotInThatOfArrival(string dish, string fromTheBottom) =>
+        Assert.Equal(fromTheBottom.Split(' '), Rehearsal.Of(dish).Make(dish).Node.All<TappingItems>().Select(part => part.GetType().Name));
+
     [Fact]
     public void APattyWaitsForABunAndAToppingOnABareBunIsLost()
     {
@@ -68,7 +76,7 @@ public sealed class PlateTests
         var aim = kitchen.Play.AimAt(kitchen.Make(dish).Node)!.Value;
         kitchen.Play.Click(aim).Click(aim).Wait(1);
 
-        Assert.Equal(1, kitchen.Waiting.Single().dishesServed);
+        Assert.Equal([Customer.ServedOrder, dish], kitchen.Waiting.Single().orderID);
     }
 
     [Theory]
@@ -96,7 +104,9 @@ public sealed class PlateTests
 
         foreach (var aim in new[] { play.AimAt("PretzelPlate")!.Value, play.AimAt(stoves[1].Node)!.Value })
         {
-            play.Click(aim).Click(aim).Click(aim).Click(aim).Wait(1);
+            play.Click(aim).Click(aim);
+            Assert.Null(play.Runtime.Input.ReceiverAt(aim));
+            play.Click(aim).Click(aim).Wait(1);
         }
 
         Assert.False(Scenes.Get<GameManager>().isGameCompleted);

@@ -17,6 +17,16 @@ public sealed class SideStationTests
         Assert.All(glasses, glass => Assert.Equal((true, glass.glassPositionOnTable), (glass.isFilled, glass.Node.WorldPosition)));
     }
 
+    [Fact]
+    public void AGlassThatHasJustFilledIsNotCoveredByTheEmptyOnesUnderTheSpout()
+    {
+        var kitchen = Rehearsal.Upgraded("A1_1");
+        var glass = kitchen.Level.stations.glassHolderManager.glasses[0];
+        kitchen.Play.WaitUntil(() => glass.isFilled);
+
+        Assert.Same(glass, kitchen.Play.Runtime.Input.ReceiverAt(glass.Node.WorldPosition));
+    }
+
     [Theory]
     [InlineData("B1_0", 2)]
     [InlineData("C1_0", 2)]
@@ -102,6 +112,21 @@ public sealed class SideStationTests
             var item = kitchen.Level.stations.unlockItemsbyLevel.Single(node => node.Name == station).Get<TappingItems>();
             return (kitchen.Play.AimAt(station) is not null, item.unlockParticles!.Active);
         }
+    }
+
+    [Fact]
+    public void ALockPictureStandsInForAToppingUntilALevelUnlocksIt()
+    {
+        var top = new Rehearsal(new PlaySetup().Taught().Serving(["A1_3"], unlocks: false)).Level.stations.sweetManager.Node;
+        var padlock = top.Add("Padlock").Hidden();
+        var mash = top.Add("Mash").Add(new AdOn1_4 { lockImg = padlock });
+
+        mash.DoActiveItems();
+        Assert.Equal((false, true), (mash.Node.Active, padlock.Active));
+
+        Prefs.SetFlag(Progress.StationKey("Mash"));
+        mash.DoActiveItems();
+        Assert.Equal((true, false), (mash.Node.Active, padlock.Active));
     }
 
     [Fact]
