@@ -10,20 +10,21 @@ public static class LocalServices
     /// <param name="settings">Null for the shipped links and ids.</param>
     public static OutsideServices Create(ServiceCatalog catalog, IDataFiles files, LinkOpener opener, ServiceSettings? settings = null)
     {
-        var layers = Runtime.Current.Overlay.Add(new ServiceLayers());
+        settings ??= new();
+        var layers = Runtime.Current.Overlay.Add(new ServiceLayers(catalog.PlayButtonSound));
         var posters = new PosterRota(catalog);
         return new OutsideServices
         {
-            Settings = settings ?? new(),
+            Settings = settings,
             Mediation = new HouseMediation(layers, posters, catalog),
             MobileAds = new HouseAds(layers, posters),
             GameServices = new LocalGameServices(layers, catalog, files),
             AppAnalytics = new LocalAnalytics(files, "app"),
             EventAnalytics = new LocalAnalytics(files, "events"),
-            Notifications = new Reminders(layers, files),
+            Notifications = new Reminders(layers, files, catalog.PlayReminderSound),
             Plugin = new WindowPlugin(layers),
             NativeConsent = new WindowConsent(layers),
-            Web = new LocalWeb(layers, opener),
+            Web = new LocalWeb(layers, opener, settings.WebTimeOut),
         };
     }
 }

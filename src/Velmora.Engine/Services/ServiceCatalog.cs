@@ -24,4 +24,9 @@ public sealed record ServiceCatalog
 
     /// <summary>The number and the first level of the next restaurant that the player has yet to reach, if there is one.</summary>
     public required Func<(int Number, int FirstLevel)?> NextRestaurant { get; init; }
+
+    /// <summary>The game's own click, so that the services' buttons sound like its buttons and obey its sound switch.</summary>
+    public required Action PlayButtonSound { get; init; }
+
+    public required Action PlayReminderSound { get; init; }
 }

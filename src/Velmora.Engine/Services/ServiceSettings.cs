@@ -22,4 +22,7 @@ public sealed record ServiceSettings
     public string PrivacyLink { get; init; } = "pages/privacy.html";
 
     public string PrivacyTextLink { get; init; } = "pages/privacy.txt";
+
+    /// <summary>For a whole web request, from connecting to the last byte.</summary>
+    public TimeSpan WebTimeOut { get; init; } = TimeSpan.FromSeconds(5);
 }

@@ -26,7 +26,7 @@ public static class ConsentDialog
         consent.PrivacyPolicyButton.Clicked += consent.PrivacyPolicy;
         consent.DeclineButton.Clicked += consent.ConsentDeclined;
         consent.AcceptButton.Clicked += consent.ConsentAccepted;
-        row.AddRoundButton("Reload text", "glyph-replay", Hue.Teal, (-655, 0), consent.getTextFromWeb);
+        row.AddRoundButton("Reload text", "glyph-replay", Hue.Teal, (-655, 0), consent.ReloadText);
         panel.Active = true;
         return consent;
     }

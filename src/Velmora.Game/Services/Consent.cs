@@ -71,6 +71,12 @@ public sealed partial class Consent : GameComponent
         App.Services.Web?.Open(Settings.PrivacyLink);
     }
 
+    public void ReloadText()
+    {
+        Sound.buttonSound();
+        getTextFromWeb();
+    }
+
     public void getTextFromWeb()
     {
         if (App.Services.Web is { } web && web.CanReach(Settings.PrivacyTextLink))

@@ -21,6 +21,8 @@ public static class VelmoraCatalog
         // Within a kitchen only the ad button uses this placement.
         IsAskedForByPlayer = placement => placement == (int)AdPlacement.Play && SceneNames.Kitchens.Contains(Scenes.CurrentName),
         NextRestaurant = NextRestaurant,
+        PlayButtonSound = () => SoundManager._instance.buttonSound(),
+        PlayReminderSound = () => SoundManager._instance.itemUnlockSound(),
     };
 
     private static (int, int)? NextRestaurant()

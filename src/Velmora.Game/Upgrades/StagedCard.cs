@@ -28,8 +28,10 @@ public abstract class StagedCard(Gate gate, string key, int[] prices, Guided? gu
     /// <summary>The purchases made, which is the present stage's place in a row's lists.</summary>
     protected int Bought => unlockedNumber - 1;
 
-    /// <summary>One more of whatever the card counts, unless the kind says otherwise.</summary>
-    protected virtual Change NextQuantity => new(unlockedNumber, unlockedNumber + 1);
+    /// <summary>The quantity of a card that starts with one of whatever it counts, and adds one with each purchase.</summary>
+    protected Change OneMore => new(unlockedNumber, unlockedNumber + 1);
+
+    protected virtual Change NextQuantity => OneMore;
 
     protected virtual Change NextAdvantage => default;
 

@@ -39,7 +39,9 @@ internal sealed class HouseMediation : IAdMediation
         _quiet.Stop();
         _quiet = KeepQuiet();
         _showing = Modal.Open(_layers, "Interstitial");
-        _showing.Node.Add(new Button(_showing.Close));
+
+        // A button shrinks while it is held down, so the dimmed panel itself cannot be one.
+        _showing.Node.AddImage(null, size: Canvas.Size, name: "Skip").AsButton(_layers.WithClick(_showing.Close));
         _showing.After(ShowTime, _showing.Close);
         _posters.AddNext(_showing.Content, (0, 25), (1500, 920));
         _showing.Content.AddText("Click anywhere to go on", (0, -485), 36);

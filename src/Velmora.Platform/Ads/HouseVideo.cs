@@ -44,7 +44,7 @@ internal sealed class HouseVideo(ServiceLayers layers, HouseAds ads) : IRewarded
         var screen = Modal.Open(layers, "Video", dim: 0.9f);
         screen.Closed += () => Closed?.Invoke();
         screen.Content.Add(film);
-        screen.Content.AddRoundButton("Close", "glyph-close", Hue.Red, (755, 470), screen.Close);
+        screen.Content.AddRoundButton("Close", "glyph-close", Hue.Red, (755, 470), layers.WithClick(screen.Close));
         screen.StartRoutine(Play(screen, AddCountdown(screen.Content)));
     }
 

@@ -1,7 +1,7 @@
 namespace Velmora.Platform;
 
 /// <summary>A screen above the game, which stands still beneath it. The back key closes the topmost one.</summary>
-internal sealed class Modal : Component
+internal sealed class Modal(ServiceLayers layers) : Component
 {
     private const float FadeTime = 0.15f;
 
@@ -16,7 +16,7 @@ internal sealed class Modal : Component
     public static Modal Open(ServiceLayers layers, string name, float dim = 0.7f)
     {
         var panel = layers.Screens.AddPanel(name, dim);
-        var modal = panel.Add(new Modal());
+        var modal = panel.Add(new Modal(layers));
         panel.Add(new SceneHolder());
         panel.Add(modal.Content).ScaleTo(1, FadeTime);
         panel.Opacity = 0;
@@ -30,7 +30,7 @@ internal sealed class Modal : Component
     {
         var dialog = Content.AddImage(Ui.Frames["dialog"], (0, -20), size).Node;
         dialog.AddTitle(title, 680);
-        dialog.AddCloseButton(Close);
+        dialog.AddCloseButton(layers.WithClick(Close));
         return dialog;
     }
 

@@ -14,12 +14,14 @@ internal static class Question
         var dialog = modal.AddDialog(title, (1060, 640));
         dialog.AddShowpiece(Ui.Hud["chef"], (-310, 55), 260);
         dialog.AddBody(text, (160, 95), 42, 580);
-        dialog.AddButton(captions.No, Hue.Orange, (-200, -185), (360, 116), modal.Close);
-        dialog.AddButton(captions.Yes, Hue.Green, (200, -185), (360, 116), () =>
+        dialog.AddButton(captions.No, Hue.Orange, (-200, -185), (360, 116), layers.WithClick(modal.Close));
+        dialog.AddButton(captions.Yes, Hue.Green, (200, -185), (360, 116), layers.WithClick(SayYes));
+        return dialog;
+
+        void SayYes()
         {
             isYes = true;
             modal.Close();
-        });
-        return dialog;
+        }
     }
 }

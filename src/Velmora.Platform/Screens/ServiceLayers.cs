@@ -1,7 +1,7 @@
 namespace Velmora.Platform;
 
 /// <summary>The services' place on the overlay: three layers from bottom to top, and a clock in real time.</summary>
-internal sealed class ServiceLayers : Component
+internal sealed class ServiceLayers(Action buttonSound) : Component
 {
     public Node Banners { get; } = new("Banners");
 
@@ -10,6 +10,9 @@ internal sealed class ServiceLayers : Component
     public Toasts Toasts { get; } = new Node("Toasts").Add(new Toasts());
 
     public void NextFrame(Action action) => After(0, action);
+
+    /// <summary>What a button on one of these layers does: it clicks, then acts.</summary>
+    public Action WithClick(Action action) => buttonSound + action;
 
     protected override void Awake()
     {

@@ -8,11 +8,9 @@ namespace Velmora.Platform;
 public sealed record LinkOpener(string AssetsFolder, Func<string, bool> Open);
 
 /// <summary>Opens and fetches web links and the pages that ship with the game, and nothing else.</summary>
-internal sealed partial class LocalWeb(ServiceLayers layers, LinkOpener opener) : IWeb
+internal sealed partial class LocalWeb(ServiceLayers layers, LinkOpener opener, TimeSpan timeOut) : IWeb
 {
     private const int MostBytes = 32_000;
-
-    private static readonly TimeSpan TimeOut = TimeSpan.FromSeconds(5);
 
     public bool CanReach(string link) => ShippedPage().IsMatch(link) || NetworkInterface.GetIsNetworkAvailable();
 
@@ -34,8 +32,16 @@ internal sealed partial class LocalWeb(ServiceLayers layers, LinkOpener opener) 
     [GeneratedRegex(@"\Apages/[a-z-]+\.(html|txt)\z")]
     private static partial Regex ShippedPage();
 
-    private static Uri? OutsideAddress(string link) =>
-        Uri.TryCreate(link, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" or "mailto" ? address : null;
+    // Some mail programs obey further fields, and would attach any file that a link names.
+    [GeneratedRegex(@"\A([?&](subject|body)=[^?&]*)*\z")]
+    private static partial Regex SubjectAndBody();
+
+    private static Uri? OutsideAddress(string link) => Uri.TryCreate(link, UriKind.Absolute, out var address) && IsHarmless(address)
+        ? address
+        : null;
+
+    private static bool IsHarmless(Uri address) =>
+        address.Scheme is "http" or "https" || (address.Scheme is "mailto" && SubjectAndBody().IsMatch(address.Query));
 
     private static IEnumerator<Wait> Deliver(Task<string?> text, Action<string?> done)
     {
@@ -60,9 +66,9 @@ internal sealed partial class LocalWeb(ServiceLayers layers, LinkOpener opener) 
         }
     }
 
-    private static async Task<string?> Download(string link)
+    private async Task<string?> Download(string link)
     {
-        using var client = new HttpClient { Timeout = TimeOut, MaxResponseContentBufferSize = MostBytes };
+        using var client = new HttpClient { Timeout = timeOut, MaxResponseContentBufferSize = MostBytes };
         return await client.GetStringAsync(link);
     }
 
@@ -74,6 +80,8 @@ internal sealed partial class LocalWeb(ServiceLayers layers, LinkOpener opener) 
         }
 
         string path = Path.GetFullPath(link, opener.AssetsFolder);
-        return File.Exists(path) ? new Uri(path) : null;
+
+        // A percent sign in a folder's name would be read as the start of an escape.
+        return File.Exists(path) ? new UriBuilder(Uri.UriSchemeFile, "") { Path = path.Replace("%", "%25") }.Uri : null;
     }
 }

@@ -4,11 +4,12 @@ namespace Velmora.Platform;
 internal sealed class Reminders : INotifications
 {
     private readonly ServiceLayers _layers;
+    private readonly Action _chime;
     private readonly JsonFile<List<Reminder>> _file;
 
-    public Reminders(ServiceLayers layers, IDataFiles files)
+    public Reminders(ServiceLayers layers, IDataFiles files, Action chime)
     {
-        _layers = layers;
+        (_layers, _chime) = (layers, chime);
         _file = new(files, "reminders.json", reminders => !reminders.Contains(null!));
         layers.Every(1, ShowDue);
     }
@@ -37,6 +38,7 @@ internal sealed class Reminders : INotifications
         while (Waiting.Find(static reminder => reminder.Due <= Time.Now) is { } due)
         {
             _layers.Toasts.Show($"{due.Title}\n{due.Message}", Ui.Icons["gift"]);
+            _chime();
             Waiting.Remove(due);
             _file.Save();
         }

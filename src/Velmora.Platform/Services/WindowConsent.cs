@@ -23,6 +23,7 @@ internal sealed class WindowConsent(ServiceLayers layers) : INativeConsent
             Prefs.SetString(_key, isGiven ? "true" : "false");
             answer(Prefs.GetString(_key));
         });
-        dialog.AddButton("Privacy Policy", Hue.Blue, (160, -35), (420, 96), () => App.Services.Web?.Open(_privacyLink), "glyph-shield");
+        var openPolicy = layers.WithClick(() => App.Services.Web?.Open(_privacyLink));
+        dialog.AddButton("Privacy Policy", Hue.Blue, (160, -35), (420, 96), openPolicy, "glyph-shield");
     }
 }

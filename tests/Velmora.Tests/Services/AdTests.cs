@@ -47,6 +47,16 @@ public sealed class AdTests
         Assert.False(keys.HasSeenKey);
     }
 
+    [Fact]
+    public void AnInterstitialDoesNotShrinkUnderAHeldClick()
+    {
+        using var stage = ServiceStage.Started();
+        var play = stage.Play.Wait(180);
+        PlexoVornikUtills.showAd(AdPlacement.Pause);
+        var pressed = play.Wait(1).Runtime.Input.ReceiverAt(Canvas.Centre)!.Node;
+        Assert.All(pressed.All<Image>(), image => Assert.Null(image.Picture));
+    }
+
     [Theory]
     [InlineData(1920, 480, "Right", 352, 114, 256, 163)]
     [InlineData(1920, 480, "Left", 32, 114, 256, 163)]

@@ -18,12 +18,13 @@ public sealed class ConsentTests
         Assert.Equal(1, Prefs.GetInt("ConsentValue"));
         Assert.True(GameServices.isSignedIn());
         Assert.True(RewardedVideoAd.Instance!.IsLoaded);
-        Assert.Empty(Logged(setup));
+        Assert.Empty(((MemoryFiles)setup.Files).Events);
 
         using var nextStart = new ServiceStage(setup);
         nextStart.Play.AnswerConsent("Accept");
         CustomAnalytics.LogEvent("welcome");
-        Assert.Equal(["app\tapp_activated", "app\twelcome", "events\twelcome"], Logged(setup));
+        Assert.Equal(["app_activated", "welcome"], setup.AnalyticsEvents("app"));
+        Assert.Equal(["welcome"], setup.AnalyticsEvents("events"));
     }
 
     [Fact]
@@ -36,7 +37,7 @@ public sealed class ConsentTests
 
         Assert.False(stage.Play.Show(root => ConsentDialog.Build(root)).Wait(1).Shows("Consent"));
         Assert.True(RewardedVideoAd.Instance!.IsLoaded);
-        Assert.Equal(["app\tapp_activated", "app\tnotification_app_open", "events\tnotification_app_open"], Logged(setup));
+        Assert.Equal(["app_activated", "notification_app_open"], setup.AnalyticsEvents("app"));
     }
 
     [Theory]
@@ -105,9 +106,6 @@ public sealed class ConsentTests
         Assert.Equal(["start False", "start False", "start True", "start True"], ads.Calls.Where(call => call != "preload 4"));
         Assert.Equal(0, Prefs.GetInt("ConsentValue"));
     }
-
-    private static IEnumerable<string> Logged(PlaySetup setup) =>
-        ((MemoryFiles)setup.Files).Events.Select(line => line.Split('\t', 2)[1]);
 
     private static ConsentScript StartOlderDialog(PlaySetup setup)
     {

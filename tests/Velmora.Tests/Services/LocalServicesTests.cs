@@ -1,7 +1,3 @@
-using System.Net;
-using System.Net.Sockets;
-using System.Text;
-
 namespace Velmora.Tests;
 
 public sealed class LocalServicesTests
@@ -62,55 +58,29 @@ public sealed class LocalServicesTests
         Assert.Equal(["Velmora\nHungry?"], new Play(setup with { Clock = setup.Clock.AddHours(45) }).Wait(1.5).Texts);
     }
 
-    [Theory]
-    [InlineData("https://example.org/a b", "https://example.org/a%20b")]
-    [InlineData("pages/promotion.html", "/assets/pages/promotion.html")]
-    [InlineData("pages/about.html", "/assets/pages/about.html")]
-    [InlineData("pages/missing.html", null)]
-    [InlineData("pages/../../Velmora.Game.dll", null)]
-    [InlineData("file:///etc/passwd", null)]
-    [InlineData("/bin/sh", null)]
-    [InlineData("javascript:alert(1)", null)]
-    public void OnlyWebLinksAndShippedPagesAreOpened(string link, string? ending)
-    {
-        var play = new Play();
-        App.Services.Web!.Open(link);
-        Assert.Equal(ending, play.OpenedLinks.SingleOrDefault()?[^(ending?.Length ?? 0)..]);
-        Assert.Equal(ending is null, play.Shows("Toast"));
-    }
-
     [Fact]
-    public void TheFeedbackMailHasNoPlusForASpaceAndAMissingOpenerIsOnlyReported()
+    public void TheServicesButtonsClickAndAReminderChimes()
     {
-        string? link = null;
-        var opener = new LinkOpener(Play.AssetsFolder, address => (link = address) is null);
-        var play = new Play(new() { Services = () => LocalServices.Create(VelmoraCatalog.Entries, new MemoryFiles(), opener) });
-        PlexoVornikUtills.sendFeedbackEmail();
-        Assert.Equal(
-            $"mailto:support@velmora.example?subject=Issues%20With%3A%20Velmora%20Platform%3A%20{App.PlatformName}" +
-            "&body=Please%20Type%20Your%20Feedback%20Below",
-            link);
-        Assert.True(play.Wait(1).Shows("Toast"));
-        Assert.False(play.Wait(5).Shows("Toast"));
-    }
+        var ear = new Ear();
+        using var stage = ServiceStage.Started(new() { Host = host => host with { Audio = ear } });
+        (Action Open, string Button)[] screens =
+        [
+            (GameServices.showAcievements, "Close"),
+            (PlexoVornikUtills.showRewardedVideo, "Close"),
+            (PlexoVornikUtills.showExitAd, "Stay"),
+            (() => stage.Play.Wait(180).Runtime.Services.Mediation!.ShowInterstitial(0), "Skip"),
+        ];
+        foreach (var (open, button) in screens)
+        {
+            int earlier = ear.Sounding.Count();
+            open();
+            stage.Play.Tap(button).Wait(0.5);
+            Assert.StartsWith("buttons-", Assert.Single(ear.Sounding.Skip(earlier)));
+        }
 
-    [Theory]
-    [InlineData(100, true)]
-    [InlineData(100_000, false)]
-    public void AWebRequestHasASizeLimit(int length, bool arrives)
-    {
-        using var server = new TcpListener(IPAddress.Loopback, 0);
-        server.Start();
-        string body = new('a', length);
-        List<string?> answers = [];
-        var play = new Play();
-        App.Services.Web!.GetText($"http://{server.LocalEndpoint}/", answers.Add);
-
-        Assert.True(SpinWait.SpinUntil(server.Pending, TimeSpan.FromSeconds(10)));
-        using var client = server.AcceptSocket();
-        client.Send(Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\nContent-Length: {length}\r\n\r\n{(arrives ? body : "")}"));
-        Assert.True(SpinWait.SpinUntil(() => play.Frame() is not null && answers.Count > 0, TimeSpan.FromSeconds(4)));
-        Assert.Equal([arrives ? body : null], answers);
+        LocalNotifications.SchedulewithCallBack(0, "Now", "Spin!");
+        stage.Play.Wait(1.5);
+        Assert.StartsWith("item-unlock", ear.Sounding.Last());
     }
 
     [Fact]

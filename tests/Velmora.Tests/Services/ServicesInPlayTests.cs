@@ -18,24 +18,20 @@ public sealed class ServicesInPlayTests
         Assert.True(RewardedVideoAd.Instance!.IsLoaded);
     }
 
+    // The menu never pauses, so only the kitchen's two video buttons can be pressed over a paused game.
     [Theory]
     [InlineData("Free Gems", 0, 1, 2)]
     [InlineData("Coin bar > Shop free coins", 100, 0, 0)]
     [InlineData("Home > Free Coins", 10, 0, 0)]
-    public void AMenuVideoPaysOnceIfWatchedOutEvenWhenPausedAndAfterASecondAnswer(string taps, int coins, int leastGems, int mostGems)
+    public void AMenuVideoPaysOnceIfWatchedOut(string taps, int coins, int leastGems, int mostGems)
     {
         var menu = AnsweredTwice();
         string[] path = taps.Split(" > ");
         Array.ForEach(path[..^1], name => menu.Tap(name));
-        var before = Wallet;
-        Time.Scale = 0;
 
-        menu.Play.Tap(path[^1]).Wait(3).Tap("Close").Wait(5);
-        Assert.Equal(before, Wallet);
-
-        menu.Tap(path[^1]);
-        Assert.Equal(coins, Wallet.Coins - before.Coins);
-        Assert.InRange(Wallet.Gems - before.Gems, leastGems, mostGems);
+        var paid = CloseEarlyThenWatchOut(menu.Play, path[^1]);
+        Assert.Equal(coins, paid.Coins);
+        Assert.InRange(paid.Gems, leastGems, mostGems);
     }
 
     [Fact]
@@ -47,18 +43,34 @@ public sealed class ServicesInPlayTests
     }
 
     [Fact]
-    public void TheResultsVideoPaysOnceIfWatchedOutEvenOverAPausedGame()
+    public void TheVideoOfAWonLevelPaysOnceIfWatchedOut()
     {
-        var play = Rehearsal.WithServices().Win();
-        int before = Wallet.Coins;
-        Time.Scale = 0;
-        play.Tap("Watch").Wait(3).Tap("Close").Wait(5);
-        Assert.Equal(before, Wallet.Coins);
-
+        var play = new Rehearsal(AnsweredTwice().OpenLevel(3).PressPlay()).Win();
         Assert.Contains("2x Coins", play.Texts);
-        var button = play.AimAt("Watch")!.Value;
-        play.Click(button).Click(button).Wait(12);
-        Assert.Equal(before + 2 * Scenes.Get<GameManager>().currentCoins, Wallet.Coins);
+        Assert.Equal((2 * Scenes.Get<GameManager>().currentCoins, 0), CloseEarlyThenWatchOut(play, "Watch"));
+    }
+
+    [Fact]
+    public void TheVideoOfALostLevelPaysOnceOverThePausedGame()
+    {
+        var play = MissTheGoal().Tap("Give Up").WaitUntil(() => Time.Scale == 0);
+        int takings = Scenes.Get<GameManager>().currentCoins;
+        Assert.NotEqual(0, takings);
+
+        Assert.Equal((2 * takings, 0), CloseEarlyThenWatchOut(play, "Watch"));
+        Assert.Equal(0, Time.Scale);
+        Assert.Null(play.AimAt("Watch"));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0)]
+    public void TheVideoOfTheKitchensShopPaysOnceAtAnyTimeScale(float timeScale)
+    {
+        var play = MissTheGoal().Tap("Buy").WaitUntil(() => Scenes.Find("Gems panel") is not null).Wait(1);
+        Time.Scale = timeScale;
+        Assert.Equal((100, 0), CloseEarlyThenWatchOut(play, "Shop free coins"));
+        Assert.Equal(timeScale, Time.Scale);
     }
 
     [Fact]
@@ -87,10 +99,30 @@ public sealed class ServicesInPlayTests
         static bool IsFirst(Label label) => label.Node.Parent!.Name == "Rank 1";
     }
 
-    /// <summary>On the map, after accepting at the start and declining from the home screen.</summary>
-    private static MenuPlayer AnsweredTwice()
+    /// <returns>What the second video paid, which a double click asked for. The first must pay nothing.</returns>
+    private static (int Coins, int Gems) CloseEarlyThenWatchOut(Play play, string button)
     {
-        var menu = MenuPlayer.Start(Saves.AtLevel(3)).Tap("Home");
+        var before = Wallet;
+        Assert.True(play.Tap(button).Wait(3).Shows("Video"));
+        play.Tap("Close").Wait(5);
+        Assert.Equal(before, Wallet);
+
+        var aim = play.AimAt(button)!.Value;
+        play.Click(aim).Click(aim).Wait(12);
+        return (Wallet.Coins - before.Coins, Wallet.Gems - before.Gems);
+    }
+
+    /// <summary>At the offer of an extension, without gems, after serving the only customer.</summary>
+    private static Play MissTheGoal()
+    {
+        var kitchen = new Rehearsal(AnsweredTwice(goal: 999).OpenLevel(3).PressPlay()).AwaitCustomers();
+        return kitchen.Serve(kitchen.Make("A1_0")).Play.WaitUntil(() => kitchen.Play.Shows("OfferDialog")).Wait(1);
+    }
+
+    /// <summary>On the map, after accepting at the start and declining from the home screen.</summary>
+    private static MenuPlayer AnsweredTwice(int goal = 1)
+    {
+        var menu = MenuPlayer.Start(Saves.AtLevel(3).Taught().Serving(["A1_0"], goal: goal)).Tap("Home");
         var play = menu.Play.Tap("Options").Wait(0.5).Tap("Privacy").Wait(0.5).PressBack();
         Assert.Contains(App.ReadText("pages/privacy.txt"), play.Texts);
         play.AnswerConsent("Decline");

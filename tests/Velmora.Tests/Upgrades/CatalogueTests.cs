@@ -6,6 +6,18 @@ public class CatalogueTests : UpgradeTest
 
     private static readonly string[] TwoAtOnce = ["pretzelPanUpgrade", "PretzelPlatesUpgrade"];
 
+    // Otherwise a card that raises a price counts 1 to 1, and any other counts one more with each purchase.
+    private static readonly Dictionary<string, Change[]> OddQuantities = new()
+    {
+        ["pretzelPanUpgrade"] = [new(2, 4)],
+        ["PretzelPlatesUpgrade"] = [new(2, 4)],
+        ["CupCakeUpgrade"] = [new(1, 1), new(1, 1), new(1, 1)],
+        ["IceCreamMachineUpgrade"] = [new(1, 2), new(2, 3), new(2, 3)],
+        ["TeaCoinsUpgrade"] = [new(1, 2), new(2, 3)],
+        ["ChickenUpgrade"] = [new(4, 1), new(4, 1)],
+        ["BBQStickUpgrade"] = [new(4, 1), new(4, 1)],
+    };
+
     public static TheoryData<string> Cards => [.. CardRow.All.Select(row => row.Card)];
 
     [Theory]
@@ -28,6 +40,7 @@ public class CatalogueTests : UpgradeTest
         {
             Assert.Equal((true, false, bought + 1), (card.isUnlocked, card.isUpgradedComplete, card.unlockedNumber));
             Assert.Equal($"{row.Prices[bought]}", card.Face.coinsInfoText.Text);
+            Assert.Equal(Quantity(row, bought), card.quantity);
             if (row.Value is not null)
             {
                 int value = Prefs.GetInt(row.Value);
@@ -88,6 +101,9 @@ public class CatalogueTests : UpgradeTest
         menu.Tap(nameof(SteaksUpgrade)).Tap("OK");
         Assert.Equal((Plenty - 4000, price, 2), (Coins, Prefs.GetInt("priceOfPao_"), twin.unlockedNumber));
     }
+
+    private static Change Quantity(CardRow row, int bought) =>
+        OddQuantities.GetValueOrDefault(row.Card)?[bought] ?? (row.Steps is [> 0, ..] ? new(1, 1) : new(bought + 1, bought + 2));
 
     /// <summary>All that the purchase after so many may write.</summary>
     private static Dictionary<string, object> Purchase(CardRow row, int bought)

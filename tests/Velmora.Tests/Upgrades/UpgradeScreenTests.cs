@@ -73,6 +73,24 @@ public class UpgradeScreenTests : UpgradeTest
     }
 
     [Fact]
+    public void TapsPurchasesAndLeavingAreReportedToAnalytics()
+    {
+        var save = Save(800, 30, "A1_1");
+        var shopper = UpgradeShopper.Open(save.InMenu(), 30);
+        int earlier = save.AnalyticsEvents("events").Count();
+
+        shopper.Buy("FishPlatesUpgrade").Buy("FishPlatesUpgrade").Look("PlatesUpgrade").Menu.Tap("OK").Tap("Close");
+        shopper.Close();
+        Assert.Equal(
+            [
+                "FishPlatesUpgrade_button_clicked", "FishPlatesUpgrade_1time",
+                "FishPlatesUpgrade_button_clicked", "FishPlatesUpgrade_2time",
+                "PlatesUpgrade_button_clicked", "Exit_from_Upgrade_Screen",
+            ],
+            save.AnalyticsEvents("events").Skip(earlier));
+    }
+
+    [Fact]
     public void TheScreenOpensOnItsFirstRackAloneAndLeavesForTheMap()
     {
         var menu = Shop(0, coins: 0).ChooseRack("Toppings").Close();

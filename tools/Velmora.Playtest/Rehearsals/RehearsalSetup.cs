@@ -21,8 +21,9 @@ public static class RehearsalSetup
     /// <param name="customers">Each customer's dish ids, apart by spaces.</param>
     /// <param name="sideTarget">What must not happen.</param>
     /// <param name="unlocks">Whether it unlocks all of its kitchen's stations, or none.</param>
+    /// <param name="goal">The coins that win it.</param>
     public static PlaySetup Serving(
-        this PlaySetup setup, string[] customers, SideTargetKind sideTarget = SideTargetKind.None, bool unlocks = true)
+        this PlaySetup setup, string[] customers, SideTargetKind sideTarget = SideTargetKind.None, bool unlocks = true, int goal = 1)
     {
         int restaurant = RestaurantOf(customers[0]);
         var record = new Dictionary<string, object>
@@ -30,7 +31,7 @@ public static class RehearsalSetup
             ["Time"] = 0,
             ["Dishes"] = 0,
             ["Thumbs Up"] = 0,
-            ["Coins"] = 1,
+            ["Coins"] = goal,
             ["Key"] = 0,
             ["Customer Time"] = 900,
             ["Side Target Number"] = (int)sideTarget,

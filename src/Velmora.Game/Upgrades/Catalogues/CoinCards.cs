@@ -27,6 +27,8 @@ public sealed class Lassi4CoinsUpgrade() : CoinCard(
 public sealed class TeaCoinsUpgrade() : CoinCard(
     gate: 91, unlockTea, prices: [3600, 10500], PRICE_OF_TEA, step: 4, shown: 8)
 {
+    protected override Change NextQuantity => OneMore;
+
     public override void changeGlassUpgradeImages(Picture glass) => updateStatusOfUpgrade();
 }
 

@@ -76,7 +76,10 @@ public sealed class BurgerUpgrade() : PriceCard(
 // Indian street kitchen
 
 public sealed class ChickenUpgrade() : PriceCard(
-    gate: 51, chickenUpgraded, prices: [3300, 11500], PRICE_OF_CHICKEN, steps: [2, 2], shown: [8, 8], OrderPicture.chicken);
+    gate: 51, chickenUpgraded, prices: [3300, 11500], PRICE_OF_CHICKEN, steps: [2, 2], shown: [8, 8], OrderPicture.chicken)
+{
+    protected override Change NextQuantity => new(4, 1);
+}
 
 public sealed class PaoUpgrade() : PriceCard(
     gate: 51, paoUpgraded, prices: [4000, 11500], PRICE_OF_PAO, steps: [4, 4], shown: [8, 8], OrderPicture.pao);
@@ -98,7 +101,10 @@ public sealed class ChickenSteaksUpgrade() : PriceCard(
     OrderPicture.chikenSteak);
 
 public sealed class BBQStickUpgrade() : PriceCard(
-    gate: 91, bbqStickUpgraded, prices: [3300, 11500], PRICE_OF_BBQSTICK, steps: [2, 2], shown: [8, 8], OrderPicture.bbq);
+    gate: 91, bbqStickUpgraded, prices: [3300, 11500], PRICE_OF_BBQSTICK, steps: [2, 2], shown: [8, 8], OrderPicture.bbq)
+{
+    protected override Change NextQuantity => new(4, 1);
+}
 
 public sealed class SaladUpgrade() : PriceCard(
     gate: 91, saladUpgraded, prices: [3300, 11000], PRICE_OF_SALAD, steps: [2, 4], shown: [4, 8], OrderPicture.salad);

@@ -56,7 +56,7 @@ public sealed class IceCreamMachineUpgrade() : TimerCard(
 
     protected override int ShownStep => Bought < 2 ? 2 : 1;
 
-    protected override Change NextQuantity => Bought < 2 ? base.NextQuantity : new(2, 3);
+    protected override Change NextQuantity => Bought < 2 ? OneMore : new(2, 3);
 }
 
 public sealed class SodaMachineUpgrade() : TimerCard<SodaGlassCoinsUpgrade>(
