@@ -2,6 +2,7 @@ using Velmora.Playtest;
 
 Command[] commands =
 [
+    new("kill", "[--kills N] [--at-once N] [--seed N]", KillCommand.Run),
     new("monkey", "[--seed N] [--seeds N] [--taps N]", MonkeyCommand.Run),
     new("campaign", "[--seed N] [--chart FILE]", CampaignCommand.Run),
     new("shots", "DIR [name-filter] [--size WxH]", ShotsCommand.Run),

@@ -20,6 +20,10 @@ public static class Saves
     public static PlaySetup WithEnergy(this PlaySetup setup, int energy) =>
         setup.With(GameConstants.firstTimeGiveAssets, 1).With(GameConstants.totalEnergy, energy);
 
+    /// <summary>The disclaimer has been read and consent given, so a start goes on to the map by itself.</summary>
+    public static PlaySetup PastTheQuestions(this PlaySetup setup) =>
+        setup.With(AssetsLoadingScript.DisclaimerConfirmedKey, 1).With(Consent.Key, (int)ConsentAnswer.Accepted);
+
     public static PlaySetup With(this PlaySetup setup, string key, int value)
     {
         setup.Save.SetInt(key, value);

@@ -16,7 +16,7 @@ internal sealed class Census
             .SelectMany(type => EventFields(type, BindingFlags.Static)),
     ];
 
-    // The slack is for what comes and goes by itself, such as the energy countdown, or starts at first sight, as the home screen's scenery does.
+    // The slack is for what comes and goes by itself, such as the energy countdown and the home screen's scenery.
     private static readonly (string What, int Slack, Func<Runtime, int> Count)[] Counts =
     [
         ("nodes", 0, runtime => Roots(runtime).Sum(root => root.Subtree().Count)),
@@ -53,7 +53,8 @@ internal sealed class Census
     private static int Listeners(FieldInfo field, object? owner) => (field.GetValue(owner) as Delegate)?.GetInvocationList().Length ?? 0;
 
     private static FieldInfo[] EventsOf(Type? type) => type is null ? []
-        : EventsByType.GetValueOrDefault(type) ?? (EventsByType[type] = [.. EventFields(type, BindingFlags.Instance), .. EventsOf(type.BaseType)]);
+        : EventsByType.GetValueOrDefault(type)
+            ?? (EventsByType[type] = [.. EventFields(type, BindingFlags.Instance), .. EventsOf(type.BaseType)]);
 
     private static IEnumerable<FieldInfo> EventFields(Type type, BindingFlags kind) =>
         type.GetEvents(Declared | kind).Select(declared => type.GetField(declared.Name, Declared | kind)).OfType<FieldInfo>();

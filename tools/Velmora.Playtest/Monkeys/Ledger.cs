@@ -73,7 +73,8 @@ internal sealed class Ledger
         string grantedAt = Prefs.GetString(GameConstants.dailySpinInMiliSecondsToStore);
         _isSpinDue |= grantedAt != _spinGrantedAt;
         _spinGrantedAt = grantedAt;
-        if (_pressed == "Claim" && _isSpinDue && Scenes.Find<SpinWheel>()?.claimRewardDialogue.Text.Text.Split(' ', 2) is [var amount, var name]
+        if (_pressed == "Claim" && _isSpinDue
+            && Scenes.Find<SpinWheel>()?.claimRewardDialogue.Text.Text.Split(' ', 2) is [var amount, var name]
             && _boosts.Append(_coins).Append(_gems).Single(account => account.Name == name) is { Change: > 0 } won)
         {
             won.Due += int.Parse(amount);
@@ -117,6 +118,7 @@ internal sealed class Ledger
             Due = carriesOver ? Due - Math.Max(0, change) : 0;
         }
 
-        private static long Holding(string key, string? armedKey) => Prefs.GetInt(key) + (armedKey is not null && Prefs.IsSet(armedKey) ? 1L : 0);
+        private static long Holding(string key, string? armedKey) =>
+            Prefs.GetInt(key) + (armedKey is not null && Prefs.IsSet(armedKey) ? 1L : 0);
     }
 }

@@ -50,7 +50,7 @@ public sealed partial class Monkey
         var favourites = _random.NextDouble() switch
         {
             < 0.15 => [targets.MinBy(target => _pressesByName.GetValueOrDefault(target.Name))],
-            < 0.4 when _level is null => targets.FindAll(target => target.Name is "Play" or "Bonus tent" || target.Receiver.Node.Has<Level>()),
+            < 0.4 when _level is null => targets.FindAll(target => target.LeadsToALevel),
             < 0.93 => targets.FindAll(target => target.Receiver is ITapReceiver),
             _ => targets,
         };
@@ -128,7 +128,7 @@ public sealed partial class Monkey
 
     private void Idle()
     {
-        float seconds = _random.Between(2, _level is null ? 7 : 40);
+        float seconds = _random.Between(2, _level is null ? 7 : 70);
         Note($"idle for {seconds:0.0} s");
         Pass(seconds);
     }
@@ -139,7 +139,8 @@ public sealed partial class Monkey
         {
             double end = _play.Seconds + _random.Pick([5, 30, 240]);
             Note($"cook properly until {end:0} s");
-            new Cook(_play, _random.Chance(0.8) ? Skill.Steady : Skill.Beginner).PlayUntil(() => _play.Seconds > end || !level.gamePlayUI.Active);
+            var cook = new Cook(_play, _random.Chance(0.8) ? Skill.Steady : Skill.Beginner);
+            cook.PlayUntil(() => _play.Seconds > end || !level.gamePlayUI.Active);
         }
     }
 

@@ -8,7 +8,8 @@ public sealed partial class Monkey
     private const float SettlingSeconds = 7;
 
     // The likeliest first. They only shorten the search: every other thing on screen is tried too.
-    private static readonly string[] WaysOut = ["Claim", "Leave", "Exit", "Give Up", "Close", "Continue", "Accept", "Home", "Play", "Pause"];
+    private static readonly string[] WaysOut =
+        ["Claim", "Leave", "Exit", "Give Up", "Close", "Continue", "Accept", "Home", "Play", "Pause"];
 
     private bool IsOnMap => Scenes.CurrentName == SceneNames.MainMenu && _play.AimAt("Daily Wheel") is not null;
 

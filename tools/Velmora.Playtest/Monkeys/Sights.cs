@@ -63,7 +63,8 @@ public sealed class Sights
             output.WriteLine($"No input leads to {name}: {OutOfReach[name]}.");
         }
 
-        output.WriteLine($"Reached {_seen.Count} of {_all.Count} screens and dialogs. Missed: {string.Join(", ", missed.DefaultIfEmpty("none"))}.");
+        output.WriteLine($"Within reach, but missed: {string.Join(", ", missed.DefaultIfEmpty("none"))}.");
+        output.WriteLine($"Reached {_seen.Count} of {_all.Count} screens and dialogs.");
     }
 
     private static IEnumerable<(Node Node, string Name)> ScreensOfScene()
@@ -85,5 +86,6 @@ public sealed class Sights
             .Select(screen => (screen.Node, $"{Scenes.CurrentName}/{screen.Name}"));
     }
 
-    private static IEnumerable<(Node Node, string Name)> Named(Node[] nodes, string prefix = "") => nodes.Select(node => (node, prefix + node.Name));
+    private static IEnumerable<(Node Node, string Name)> Named(Node[] nodes, string prefix = "") =>
+        nodes.Select(node => (node, prefix + node.Name));
 }

@@ -4,7 +4,7 @@ namespace Velmora.Playtest;
 public static class SpoiltSave
 {
     /// <param name="setup">The sound save.</param>
-    /// <param name="spoil">What a key holds instead, or null to spare it. A stored time goes as far towards the same end of its range.</param>
+    /// <param name="spoil">What a key holds instead, or null to spare it. A stored time is scaled to its own range.</param>
     public static PlaySetup Spoilt(this PlaySetup setup, Func<string, int?> spoil)
     {
         HashSet<string> met = [];

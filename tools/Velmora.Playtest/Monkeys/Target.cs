@@ -5,6 +5,8 @@ internal readonly record struct Target(Component Receiver, Rect Area)
 {
     public string Name => Receiver.Node.Name;
 
+    public bool LeadsToALevel => Name is "Play" or "Bonus tent" || Receiver.Node.Has<Level>();
+
     /// <summary>All that no panel hides. A smaller thing may still lie over one.</summary>
     public static List<Target> OnScreen(Runtime runtime)
     {

@@ -1,0 +1,58 @@
+using System.Diagnostics;
+
+namespace Velmora.Playtest;
+
+/// <summary>An X display of its own, with a real pointer. It is small, so that several games can draw without a graphics card.</summary>
+internal sealed class VirtualScreen : IDisposable
+{
+    private const string Options = "-displayfd 1 -screen 0 568x320x24 -nolisten tcp -noreset";
+
+    private readonly Process _server = Process.Start(new ProcessStartInfo("Xvfb", Options)
+    {
+        RedirectStandardOutput = true,
+
+        // It complains of every display that it finds taken.
+        RedirectStandardError = true,
+    })!;
+
+    private Rect? _window;
+
+    public VirtualScreen() => _server.BeginErrorReadLine();
+
+    /// <summary>The server chooses a free one.</summary>
+    public string Display => field ??= ":" + _server.StandardOutput.ReadLine();
+
+    /// <summary>Without a window manager, the game's window is in the same place at every start.</summary>
+    public void Click(Vec2 canvasPoint)
+    {
+        var window = _window ??= FindWindow();
+        float x = window.Left + window.Width * canvasPoint.X / Canvas.Width;
+        float y = window.Bottom + window.Height * (1 - canvasPoint.Y / Canvas.Height);
+        Ask($"mousemove {x:0} {y:0} mousedown 1 mouseup 1");
+    }
+
+    public void Dispose()
+    {
+        // Asked rather than killed, so that it takes its socket away.
+        Process.Start("sh", ["-c", $"kill {_server.Id}"]).WaitForExit();
+        _server.WaitForExit();
+        _server.Dispose();
+    }
+
+    private Rect FindWindow()
+    {
+        var facts = Ask($"search --onlyvisible --name ^{App.ProductName}$ getwindowgeometry --shell")
+            .Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => line.Split('='))
+            .ToDictionary(fact => fact[0], fact => float.Parse(fact[1]));
+        Finding.Unless(facts.Count > 0, "The game shows no window.");
+        return new Rect(facts["X"], facts["Y"], facts["WIDTH"], facts["HEIGHT"]);
+    }
+
+    private string Ask(string command)
+    {
+        var start = new ProcessStartInfo("xdotool", command) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = Display } };
+        using var tool = Process.Start(start)!;
+        return tool.StandardOutput.ReadToEnd();
+    }
+}
