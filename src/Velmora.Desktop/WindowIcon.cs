@@ -5,8 +5,9 @@ namespace Velmora.Desktop;
 /// <summary>The game's icon, which is drawn on another thread from the moment this is created.</summary>
 internal sealed class WindowIcon(ArtLibrary art)
 {
-    private const string Sheet = "menu/logo";
-    private const string Id = "icon";
+    public const string Sheet = "menu/logo";
+    public const string Id = "icon";
+
     private const int Size = 128;
 
     private readonly Task<SKBitmap> _pixels = Task.Run(() => Draw(art));

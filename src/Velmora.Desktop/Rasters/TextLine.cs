@@ -12,19 +12,24 @@ internal sealed class TextLine : Original
     private const float Drop = 0.04f;
 
     private readonly Setting _setting;
-    private readonly Vec2 _start;
 
     /// <param name="setting">What is written, and how.</param>
     /// <param name="start">The left end of the baseline, in the label's space.</param>
     /// <param name="width">From there to the right end.</param>
     public TextLine(Setting setting, Vec2 start, float width)
-        : base(BoxOf(setting, start, width)) => (_setting, _start) = (setting, start);
+        : base(BoxOf(setting, start, width)) => (_setting, Letters) = (setting, new(start.X, start.Y, width, Typeface.CapHeight * setting.Size));
+
+    /// <summary>What a line of capitals covers, without its outline.</summary>
+    public Rect Letters { get; }
+
+    /// <summary>The type size, which is below the label's if the line had to shrink to fit.</summary>
+    public float Size => _setting.Size;
 
     protected override void Draw(SKCanvas canvas)
     {
         using var font = Typeface.At(_setting.Size);
         font.ScaleX = _setting.Squeeze;
-        using var letters = font.GetTextPath(_setting.Text, new SKPoint(_start.X - Box.Left, Box.Top - _start.Y));
+        using var letters = font.GetTextPath(_setting.Text, new SKPoint(Letters.Left - Box.Left, Box.Top - Letters.Bottom));
         using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = _setting.Stroke };
         if (_setting.Outline is { } outline)
         {

@@ -71,6 +71,9 @@ internal sealed partial class SvgComposer
         {
             _included[(sheet, id, palette)] = localId = $"d{_included.Count}";
             var copy = Copy(sheet.Element(id), sheet, palette);
+
+            // The rasteriser mistakes some chains in which one <use> leads straight to another for a loop, and draws nothing.
+            copy = copy.Name.LocalName == "use" ? new XElement(Svg + "g", copy) : copy;
             copy.SetAttributeValue("id", localId);
             _definitions.Add(copy);
         }

@@ -105,6 +105,22 @@ public static class Ui
         return image;
     }
 
+    /// <summary>A serving hatch of about 400 by 480, for a dialog's picture.</summary>
+    /// <returns>The space under its awning and behind its sill.</returns>
+    public static Node AddHatch(this Node parent, Vec2 at, float scale = 1)
+    {
+        var fittings = Art.Sheet("menu/fittings");
+        var hatch = parent.AddImage(fittings["hatch"], at).Node;
+        hatch.Scale = scale;
+        var inside = hatch.Add("Inside", (0, -14));
+        hatch.AddImage(fittings["hatch-front"]);
+        return inside;
+    }
+
+    /// <summary>The chef, looking out of a hatch.</summary>
+    public static void AddChefAtHatch(this Node parent, string mood, Vec2 at) =>
+        parent.AddHatch(at).AddImage(Hud[mood], (0, -12)).Node.Scale = 1.22f;
+
     /// <summary>Twinkles over an area for as long as it is shown, or once.</summary>
     public static Particles AddSparkles(this Node parent, Vec2 at, Vec2 area, bool loops = true) =>
         parent.Add("Sparkles", at).Add(new Particles

@@ -18,13 +18,13 @@ public sealed partial class MainMenuUI
     /// <summary>For whoever finds the player short of coins or gems. The caller takes down the dialog that the shop replaces.</summary>
     public void OpenShop(Pop pop, int panel = Shop.CoinsPanel)
     {
-        shopDialogue.Get<Shop>().ShowPanel(panel);
+        shopDialogue.Get<Shop>().PrepareFor(pop, panel);
         pop.Open(shopDialogue);
     }
 
     public void ClickOnShop(int panel)
     {
-        shopDialogue.Get<Shop>().ShowPanel(panel);
+        shopDialogue.Get<Shop>().PrepareFor(SmallPop, panel);
         clickOnAboutUsOrShop(shopDialogue);
     }
 

@@ -19,6 +19,13 @@ public sealed class Shop : GameComponent
     public void ShowPanel(int number) =>
         gemsAndCoins.ShowOnly(number >= 0 && number < gemsAndCoins.Length ? number : gemsAndCoins.Length - 1);
 
+    /// <summary>Each way in leaves the shop at a scale of its own. The stretch undoes that, so that it is always as large.</summary>
+    public void PrepareFor(Pop opening, int panel)
+    {
+        Node.Stretch = Vec2.One / opening.Rest;
+        ShowPanel(panel);
+    }
+
     /// <summary>A tap on a panel's tab.</summary>
     public void clickOnEnableMode(int number)
     {

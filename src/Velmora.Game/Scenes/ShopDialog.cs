@@ -1,9 +1,6 @@
 namespace Velmora.Game;
 
-/// <summary>
-/// The shop, where nothing costs money: each panel says how one good is had. It rests at scales from 0.6 to 1,
-/// so it is laid out to fill the canvas at 1 and to be legible at 0.6.
-/// </summary>
+/// <summary>The shop, where nothing costs money: each panel says how one good is had.</summary>
 internal static class ShopDialog
 {
     private static readonly Vec2 TabSize = (340, 120);
@@ -39,14 +36,12 @@ internal static class ShopDialog
     /// <returns>The dialog, hidden.</returns>
     public static Node Build(Node panel, Action close, Action showCoins)
     {
-        var dialog = panel.AddDialog("Shop", (1560, 940), (0, -24));
+        var dialog = panel.AddDialog("Shop", (1560, 920), (0, -40));
         var shop = dialog.Add(new Shop { gemsAndCoins = new Node[Goods.Length], showCoins = showCoins });
         for (int i = 0; i < Goods.Length; i++)
         {
             int number = i;
-            var tab = AddTab(dialog, "tab", number);
-            tab.TapArea = Rect.Around(default, (TabSize.X, 184));
-            tab.AsButton(() => shop.clickOnEnableMode(number));
+            AddTab(dialog, "tab", number).AsButton(() => shop.clickOnEnableMode(number));
         }
 
         for (int i = 0; i < Goods.Length; i++)
@@ -56,14 +51,11 @@ internal static class ShopDialog
 
         shop.gemsAndCoins.ShowOnly(0);
         var video = dialog.AddButton(
-            $"Watch for {Shop.CoinsForVideo} coins", Hue.Green, (0, -340), (820, 140), shop.clickOnGetFreeCoins, "video");
+            $"Watch for {Shop.CoinsForVideo} coins", Hue.Green, (0, -334), (820, 136), shop.clickOnGetFreeCoins, "video");
         video.Node.Name = "Shop free coins";
-        video.Node.Image.TapArea = Rect.Around(default, (820, 184));
 
-        dialog.AddTitle("Shop", 520).Node.Parent!.Scale = 1.35f;
-        var cross = dialog.AddCloseButton(close).Node;
-        cross.Scale = 1.3f;
-        cross.Image.TapArea = Rect.Around(default, (142, 142));
+        dialog.AddTitle("Shop", 660);
+        dialog.AddCloseButton(close);
         return dialog;
     }
 
@@ -82,7 +74,7 @@ internal static class ShopDialog
         var panel = dialog.Add($"{good.Name} panel");
         var board = panel.AddImage(Ui.Frames["inset"], (0, -2), (1450, 504)).Node;
         AddTab(panel, "tab-chosen", number);
-        board.AddShowpiece(Ui.Icons[good.Icon], (-500, 0), 270);
+        board.AddHatch((-502, -10), scale: 0.96f).AddShowpiece(Ui.Icons[good.Icon], default, 260);
         for (int i = 0; i < good.Ways.Length; i++)
         {
             var row = board.AddImage(Ui.Frames["tile"], (210, 158 - 160 * i), (980, 152)).Node;

@@ -11,11 +11,11 @@ internal static class Question
         var modal = Modal.Open(layers, title);
         modal.Closed += () => answer(isYes);
 
-        var dialog = modal.AddDialog(title, (1060, 640));
-        dialog.AddShowpiece(Ui.Hud["chef"], (-310, 55), 260);
-        dialog.AddBody(text, (160, 95), 42, 580);
-        dialog.AddButton(captions.No, Hue.Orange, (-200, -185), (360, 116), layers.WithClick(modal.Close));
-        dialog.AddButton(captions.Yes, Hue.Green, (200, -185), (360, 116), layers.WithClick(SayYes));
+        var dialog = modal.AddDialog(title, (1200, 680));
+        dialog.AddChefAtHatch("chef", (-350, -22));
+        dialog.AddImage(Ui.Frames["inset"], (210, 76), (680, 320)).Node.AddBody(text, (0, 26), 46, 620);
+        dialog.AddButton(captions.No, Hue.Orange, (34, -190), (326, 136), layers.WithClick(modal.Close));
+        dialog.AddButton(captions.Yes, Hue.Green, (386, -190), (326, 136), layers.WithClick(SayYes));
         return dialog;
 
         void SayYes()

@@ -24,6 +24,6 @@ internal sealed class WindowConsent(ServiceLayers layers) : INativeConsent
             answer(Prefs.GetString(_key));
         });
         var openPolicy = layers.WithClick(() => App.Services.Web?.Open(_privacyLink));
-        dialog.AddButton("Privacy Policy", Hue.Blue, (160, -35), (420, 96), openPolicy, "glyph-shield");
+        dialog.AddButton("Privacy Policy", Hue.Blue, (210, -20), (420, 96), openPolicy, "glyph-shield");
     }
 }

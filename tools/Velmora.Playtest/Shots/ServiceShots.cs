@@ -19,6 +19,12 @@ internal sealed class ServiceShots : Album
             GameServices.unlockAchievement(GameConstants.achievment500Dishes);
             GameServices.showAcievements();
         }).Wait(8)),
+        new("services-achievements-others", () => Do(() =>
+        {
+            GameServices.unlockAchievement(GameConstants.achievment500Customers);
+            GameServices.unlockAchievement(GameConstants.achievment80000CoinsSpent);
+            GameServices.showAcievements();
+        }).Wait(8)),
         new("services-leaderboard", () => Do(() =>
         {
             int[] scores = [340, 12850, 95, 2210, 760, 1480, 515];

@@ -2,7 +2,7 @@ using Velmora.Desktop;
 
 namespace Velmora.Playtest;
 
-/// <summary>Writes the shots as PNG files, drawn by the game's own renderer without a display.</summary>
+/// <summary>Writes the shots as PNG files, drawn by the game's own renderer without a display. Illegible text fails it.</summary>
 internal static class ShotsCommand
 {
     public static int Run(Arguments arguments)
@@ -26,10 +26,18 @@ internal static class ShotsCommand
         try
         {
             using var renderer = new Renderer(window);
-            renderer.DrawAtRest(shot.Story().Runtime);
+            var runtime = shot.Story().Runtime;
+            renderer.DrawAtRest(runtime);
             window.SavePicture(path);
             Console.WriteLine(path);
-            return true;
+
+            var faults = Proofreader.FaultsIn(runtime);
+            foreach (string fault in faults)
+            {
+                Console.Error.WriteLine($"{shot.Name}: {fault}");
+            }
+
+            return faults.Count == 0;
         }
         catch (Exception e)
         {

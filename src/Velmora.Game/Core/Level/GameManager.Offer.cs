@@ -68,7 +68,7 @@ public sealed partial class GameManager
     private void openShopDialogue()
     {
         Sound.popUpSound();
-        shopDialogue.Get<Shop>().ShowPanel(Shop.GemsPanel);
+        shopDialogue.Get<Shop>().PrepareFor(ShopPop, Shop.GemsPanel);
         ShopPop.Open(shopDialogue);
     }
 

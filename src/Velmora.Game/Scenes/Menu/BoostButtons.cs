@@ -3,7 +3,7 @@ namespace Velmora.Game;
 /// <summary>The row of four boosts, which lies over the target screen.</summary>
 internal static class BoostButtons
 {
-    private static readonly Color Locked = new(0.66f, 0.63f, 0.62f);
+    private static readonly Color Locked = new(0.76f, 0.76f, 0.82f);
 
     public static void Build(Node panel, Node targetScreen)
     {
@@ -24,11 +24,11 @@ internal static class BoostButtons
         var tile = row.AddImage(Ui.Frames["tile"], ((row.Children.Count - 1.5f) * 212, -74), (172, 172), title);
         tile.AsButton(boost.clickOnBoost);
         var node = tile.Node;
-        node.AddBody(title, (0, -114), 26);
+        node.AddBody(title, (0, -112), 28);
 
         // Drawn under the icon, so that an armed boost's whole tile turns green.
         var armed = node.AddImage(Ui.Frames["tile-chosen"], size: tile.Size, name: "Armed").Hidden().Node;
-        var icon = node.AddImage(Widgets.BoostIcons[(int)kind], (0, 8), (112, 112));
+        var icon = node.AddImage(Widgets.BoostIcons[(int)kind], (0, 8), (124, 124));
         armed.AddIcon("check", (72, -62), 68);
         var badge = node.AddImage(Ui.Frames["badge"], (72, -62), (62, 62)).Hidden().Node;
         tile.Color = icon.Color = Locked;

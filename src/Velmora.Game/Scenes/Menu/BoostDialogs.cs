@@ -12,7 +12,7 @@ internal static class BoostDialogs
         var offered = offer.AddNoticePicture(null);
         var confirm = On<BoostsManager>(boosts => boosts.clickOnOkButton());
         var buy = offer.AddNoticeButton("Buy boost", confirm, Hue.Violet, "gem").Node;
-        var missing = offer.Dialog.AddCounter("Gems missing", "gem", (-326, -176), 290).Text;
+        var missing = offer.Dialog.AddCounter("Gems missing", "gem", (-318, -226), 290).Text;
 
         var locked = panel.AddNotice("Boost locked", "Locked", "");
         locked.Dialog.AddCloseButton(Close(locked));

@@ -7,14 +7,15 @@ internal static class HomeDialogs
 {
     public static Node BuildAbout(Node root)
     {
-        var dialog = root.AddPanel("About panel").AddSheet("About page", "About", (1060, 620), MainMenuUI.SmallPop);
+        var dialog = root.AddPanel("About panel").AddSheet("About page", "About", (1160, 800), MainMenuUI.SmallPop);
         dialog.AddCloseButton(On<MainMenuUI>(ui => ui.clickOnCrossOfDialogues(dialog)));
-        dialog.AddLogo((0, 130), scale: 0.5f);
+        dialog.AddImage(Ui.Frames["glow"], (0, 160), (360, 360)).Node.Stretch = (2.8f, 1);
+        dialog.AddLogo((0, 144), scale: 0.68f);
         string thanks = $"Four restaurants, {GameConstants.LastLevel} levels and a lot of hungry people. Thank you for cooking with us!";
-        dialog.AddBody(thanks, (0, -34), 32, 860);
+        dialog.AddImage(Ui.Frames["inset"], (0, -84), (1040, 156)).Node.AddBody(thanks, default, 38, 980);
         var settings = App.Services.Settings;
-        dialog.AddButton("Rate Us", Hue.Orange, (-220, -180), (400, 116), Link(settings.RateLink), "star");
-        dialog.AddButton("Privacy Policy", Hue.Blue, (220, -180), (400, 116), Link(settings.PrivacyLink));
+        dialog.AddButton("Rate Us", Hue.Orange, (-250, -258), (460, 130), Link(settings.RateLink), "star");
+        dialog.AddButton("Privacy Policy", Hue.Blue, (250, -258), (460, 130), Link(settings.PrivacyLink));
         return dialog;
     }
 
@@ -49,8 +50,8 @@ internal static class HomeDialogs
         var notice = root.AddPanel("Exit panel").AddNotice("Exit dialog", "Leaving Already?", Message, MainMenuUI.SmallPop);
         var stay = On<MainMenuUI>(ui => ui.clickOnPlayOn());
         notice.AddChef("chef-sad");
-        notice.Dialog.AddButton("Quit", Hue.Red, (0, -180), (310, 124), On<MainMenuUI>(ui => ui.clickOnQuitButton()));
-        notice.Dialog.AddButton("Play On", Hue.Green, (340, -180), (310, 124), stay);
+        notice.Dialog.AddButton("Quit", Hue.Red, (44, -190), (306, 136), On<MainMenuUI>(ui => ui.clickOnQuitButton()));
+        notice.Dialog.AddButton("Play On", Hue.Green, (376, -190), (306, 136), stay);
         notice.Dialog.AddCloseButton(stay);
         return notice.Dialog;
     }

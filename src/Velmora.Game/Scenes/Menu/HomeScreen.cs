@@ -2,10 +2,12 @@ using static Velmora.Game.MenuKit;
 
 namespace Velmora.Game;
 
-/// <summary>The home screen's buttons, in the corners that its scenery leaves free.</summary>
+/// <summary>The home screen's buttons: a row along a counter, and the options in the top right corner.</summary>
 internal static class HomeScreen
 {
-    public static Vec2[] FanPlaces => [(0, 170), (0, 330), (0, 490), (0, 650)];
+    private const float Row = 112;
+
+    public static Vec2[] FanPlaces => [(0, -165), (0, -315), (0, -465), (0, -615)];
 
     /// <returns>The settings fan.</returns>
     public static Node Build(Node home, Node settingsDialog)
@@ -13,32 +15,33 @@ internal static class HomeScreen
         var root = home.Parent!;
         home.Add(new MainMenu());
         home.Add(HomeScenery.Build());
-        home.AddButton("Play", Hue.Green, (960, 116), (480, 168), On<MainMenu>(menu => menu.clickOnPlayButton()), "map").Node
+        home.AddImage(Art.Sheet("menu/fittings")["counter"]).TakesTaps = true;
+        home.AddButton("Play", Hue.Green, (960, Row), (480, 168), On<MainMenu>(menu => menu.clickOnPlayButton()), "map").Node
             .Animate(Clips.Pulse(1.4f, 0.03f));
 
-        home.AddMenuButton("Shop", "shop", Hue.Orange, (1822, 280), On<MainMenuUI>(ui => ui.ClickOnShop(Shop.CoinsPanel)));
-        home.AddMenuButton("Free Coins", "video", Hue.Green, (1822, 104), On<MainMenuUI>(ui => ui.clickOnGetFreeCoins()));
-        home.AddMenuButton("Awards", "trophy", Hue.Teal, (1822, 980), On<MainMenuUI>(ui => ui.clickOnShowAchievments()), 116);
-        AddLeaderboard(home, "Top Coins", "coin", (1822, 826), On<MainMenuUI>(ui => ui.clickOnShowLeaderBoadCoins()));
-        AddLeaderboard(home, "Top Gems", "gem", (1822, 672), On<MainMenuUI>(ui => ui.clickOnShowLeaderBoadGems()));
+        home.AddMenuButton("Shop", "shop", Hue.Orange, (1570, Row), On<MainMenuUI>(ui => ui.ClickOnShop(Shop.CoinsPanel)));
+        home.AddMenuButton("Free Coins", "video", Hue.Green, (1790, Row), On<MainMenuUI>(ui => ui.clickOnGetFreeCoins()));
+        home.AddMenuButton("Awards", "trophy", Hue.Red, (570, Row), On<MainMenuUI>(ui => ui.clickOnShowAchievments()));
+        AddLeaderboard(home, "Top Coins", "coin", (130, Row), On<MainMenuUI>(ui => ui.clickOnShowLeaderBoadCoins()));
+        AddLeaderboard(home, "Top Gems", "gem", (350, Row), On<MainMenuUI>(ui => ui.clickOnShowLeaderBoadGems()));
 
         var openPage = On<ComingUpThings>(page => page.tapOnOpenPage());
-        var tour = home.AddMenuButton("Restaurants", "chef-hat", Hue.Violet, (104, 972), openPage).Node;
+        var tour = home.AddMenuButton("Restaurants", "chef-hat", Hue.Violet, (1350, Row), openPage).Node;
         tour.Add(new ComingUpThings { pageToOpen = HomeDialogs.BuildRestaurantsPage(root), animatorToOFF = tour.Animate(Clips.Pulse()) });
         return AddFan(home, settingsDialog, HomeDialogs.BuildAbout(root));
     }
 
     private static void AddLeaderboard(Node home, string caption, string icon, Vec2 at, Action onClick) =>
-        home.AddMenuButton(caption, "podium", Hue.Teal, at, onClick, 116).Node.AddIcon(icon, (42, 36), 48);
+        home.AddMenuButton(caption, "podium", Hue.Blue, at, onClick).Node.AddIcon(icon, (48, 42), 56);
 
     private static Node AddFan(Node home, Node settings, Node about)
     {
-        var fan = home.Add("Fan", (104, 104));
+        var fan = home.Add("Fan", (1816, 996));
         Add("Sounds", "glyph-sound", ui => ui.clickOnSettings(settings));
         Add("About", "glyph-info", ui => ui.clickOnAboutUsOrShop(about));
         Add("Privacy", "glyph-shield", ui => ui.clickOnPrivacyButton());
         Add("More Games", "glyph-more", ui => ui.clickOnMoreApp());
-        home.AddMenuButton("Options", "gear", Hue.Blue, fan.Position, On<MainMenuUI>(ui => ui.clickOnSettingsButton()));
+        home.AddMenuButton("Options", "gear", Hue.Blue, fan.Position, On<MainMenuUI>(ui => ui.clickOnSettingsButton()), 116);
         return fan;
 
         void Add(string caption, string glyph, Action<MainMenuUI> call) =>

@@ -5,6 +5,8 @@ namespace Velmora.Game;
 /// <summary>A level's stone on the road, as it looks while it is locked.</summary>
 internal static class LevelStone
 {
+    private const float Enlargement = 1.24f;
+
     private static readonly Vec2 KeyPlace = (60, -22);
     private static readonly Vec2 PinPlace = (0, 52);
     private static readonly (Vec2 Place, float Size, float Tilt)[] Stars = [((-45, 50), 48, 16), ((0, 64), 54, 0), ((45, 50), 48, -16)];
@@ -14,6 +16,7 @@ internal static class LevelStone
     {
         var scenery = WorldScenery.All[world];
         var node = road.Add($"Level {level}", scenery.PlaceOfLevel(level));
+        node.Stretch = Vec2.One * Enlargement;
         node.Add(new Button { Enabled = false });
 
         var ring = node.AddImage(Markers["ring"]).Hidden().Node;
@@ -21,7 +24,7 @@ internal static class LevelStone
         var stone = node.AddImage(Markers["level-locked"]);
         stone.TakesTaps = true;
         stone.TapArea = Rect.Around((0, 10), (136, 126));
-        var number = node.AddText("", (0, 8), 42, 84);
+        var number = node.AddText("", (0, 8), 46, 84);
         var sparkles = node.AddImage(Markers["sparkles"]).Hidden().Node;
         sparkles.Animate(Clips.Pulse(0.9f, 0.1f));
         var pin = node.AddImage(Markers["pin"], PinPlace).Hidden();

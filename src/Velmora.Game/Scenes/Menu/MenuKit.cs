@@ -3,6 +3,8 @@ namespace Velmora.Game;
 /// <summary>What the menu's screens and dialogs are built from.</summary>
 internal static class MenuKit
 {
+    private static readonly Vec2 HatchPlace = (-330, -22);
+
     public static ArtSheet Markers => Art.Sheet("map/markers");
 
     /// <summary>The four restaurants from outside, by restaurant number.</summary>
@@ -34,23 +36,18 @@ internal static class MenuKit
     /// <summary>A dialog with a picture on the left, a message on the right and one button below.</summary>
     public static Notice AddNotice(this Node panel, string name, string title, string message, Pop? opening = null)
     {
-        var dialog = panel.AddSheet(name, title, (1100, 620), opening);
-        var text = dialog.AddImage(Ui.Frames["inset"], (170, 60), (660, 300)).Node.AddBody(message, default, 36, 600);
+        var dialog = panel.AddSheet(name, title, (1160, 680), opening);
+        var text = dialog.AddImage(Ui.Frames["inset"], (210, 76), (640, 320)).Node.AddBody(message, default, 42, 590);
         return new Notice(dialog, text);
     }
 
-    public static Image AddNoticePicture(this Notice notice, Picture? picture) => notice.Dialog.AddShowpiece(picture, (-340, 40), 250);
+    public static Image AddNoticePicture(this Notice notice, Picture? picture) =>
+        notice.Dialog.AddHatch(HatchPlace).AddShowpiece(picture, default, 250);
 
-    /// <summary>The chef as a notice's picture, standing on the dialog's lower edge.</summary>
-    public static void AddChef(this Notice notice, string mood)
-    {
-        const float Scale = 1.45f;
-        notice.Dialog.AddImage(Ui.Frames["glow"], (-345, 0), (380, 380));
-        notice.Dialog.AddImage(Ui.Hud[mood], (-345, -265 + 135 * Scale)).Node.Scale = Scale;
-    }
+    public static void AddChef(this Notice notice, string mood) => notice.Dialog.AddChefAtHatch(mood, HatchPlace);
 
     public static Button AddNoticeButton(this Notice notice, string caption, Action onClick, Hue hue = Hue.Green, string? icon = null) =>
-        notice.Dialog.AddButton(caption, hue, (170, -180), (400, 124), onClick, icon);
+        notice.Dialog.AddButton(caption, hue, (210, -190), (440, 136), onClick, icon);
 
     /// <summary>A large round button with its name beneath it.</summary>
     public static Button AddMenuButton(this Node parent, string caption, string icon, Hue hue, Vec2 at, Action onClick, float size = 132)

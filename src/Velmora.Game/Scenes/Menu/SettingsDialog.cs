@@ -21,8 +21,8 @@ internal sealed record SettingsDialog(Node Dialog, SettingSwitch Sound, SettingS
 
         Node Face(string state, string icon, Hue hue)
         {
-            var face = tile.AddRoundButton($"{name} {state}", icon, hue, (0, 44), toggle, 190).Node;
-            face.AddBody($"{name} {state}", (0, -150), 42);
+            var face = tile.AddRoundButton($"{name} {state}", icon, hue, (0, 42), toggle, 220).Node;
+            face.AddBody($"{name} {state}", (0, -158), 46);
             return face;
         }
     }

@@ -2,20 +2,20 @@ using static Velmora.Game.MenuKit;
 
 namespace Velmora.Game;
 
-/// <summary>Energy, coins, gems and keys, along the top of the menu, with a gap for the hat of the home screen's logo.</summary>
+/// <summary>Energy, coins, gems and keys, along the top of the menu.</summary>
 internal sealed record TopBar(WalletCounter Energy, Label EnergyTimer, WalletCounter Coins, WalletCounter Gems, Label Keys)
 {
     public static TopBar Build(Node root)
     {
         var bar = root.Add("Top bar", (Canvas.Centre.X, 1024));
-        var energy = AddCounter(bar, "Energy bar", "energy", -590, On<MainMenuUI>(ui => ui.clickOnBuyEnergyDialogue()));
+        var energy = AddCounter(bar, "Energy bar", "energy", -470, On<MainMenuUI>(ui => ui.clickOnBuyEnergyDialogue()));
         var timer = energy.Text.Node.Parent!.AddText("", energy.Text.Node.Position, 36, 140).Hidden();
         return new TopBar(
             energy,
             timer,
-            AddCounter(bar, "Coin bar", "coin", -260, OpenShop(Shop.CoinsPanel)),
-            AddCounter(bar, "Gem bar", "gem", 280, OpenShop(Shop.GemsPanel)),
-            bar.AddCounter("Key bar", "key", (580, 0), 210).Text);
+            AddCounter(bar, "Coin bar", "coin", -140, OpenShop(Shop.CoinsPanel)),
+            AddCounter(bar, "Gem bar", "gem", 190, OpenShop(Shop.GemsPanel)),
+            bar.AddCounter("Key bar", "key", (490, 0), 210).Text);
     }
 
     private static WalletCounter AddCounter(Node bar, string name, string icon, float x, Action onClick)

@@ -10,21 +10,21 @@ internal static class UpgradeDialogs
 
     public static BuyDialog BuildBuy(Node parent)
     {
-        var dialog = parent.AddPanel("Buy upgrade panel").AddSheet("Buy upgrade", "", (1280, 820), UpgradeItemsManager.BuyOpening);
-        var preview = dialog.AddShowpiece(null, (-365, 110), 290);
-        var rows = dialog.Add("Changes", (215, 110));
-        rows.Add(new Stack(step: (0, -196)));
-        var till = dialog.Add("Till", (0, -142));
-        till.Add(new Stack(step: (520, 0)));
-        var tag = till.AddImage(Ui.Frames["inset"], size: (480, 100), name: "Price").Node;
-        tag.AddBody("Price", (-142, 0), 42);
-        tag.AddIcon("coin", (-24, 0), 72);
-        var price = tag.AddText("", (22, 1), 54, 200, Align.Left);
-        var shortfall = till.AddImage(Ui.Frames["counter"], size: (480, 100), name: "Shortfall").Node;
-        shortfall.AddIcon("coin", (172, 0), 66);
-        var missing = shortfall.AddText("", (-36, 1), 50, 320);
+        var dialog = parent.AddPanel("Buy upgrade panel").AddSheet("Buy upgrade", "", (1320, 780), UpgradeItemsManager.BuyOpening);
+        var preview = dialog.AddHatch((-410, 56)).AddShowpiece(null, default, 290);
+        var rows = dialog.AddImage(Ui.Frames["inset"], (212, 74), (790, 440)).Node.Add("Changes");
+        rows.Add(new Stack(step: (0, -204)));
+        var tag = dialog.AddImage(Ui.Frames["inset"], (-410, -250), (400, 110), "Price").Node;
+        tag.AddBody("Price", (-124, 0), 38);
+        tag.AddIcon("coin", (-28, 0), 72);
+        var price = tag.AddText("", (14, 1), 56, 170, Align.Left);
+        var till = dialog.Add("Till", (212, -250));
+        till.Add(new Stack(step: (404, 0)));
+        var shortfall = till.AddImage(Ui.Frames["counter"], size: (384, 100), name: "Shortfall").Node;
+        shortfall.AddIcon("coin", (136, 0), 66);
+        var missing = shortfall.AddText("", (-32, 1), 46, 260);
         (price.Color, missing.Color) = (Palette.Gold, Color.Hex(0xFF8570));
-        dialog.AddButton("OK", Hue.Green, (0, -282), (400, 130), On<UpgradeItemsManager>(ui => ui.clickOnOkButton()));
+        till.AddButton("OK", Hue.Green, default, (384, 140), On<UpgradeItemsManager>(ui => ui.clickOnOkButton()));
         dialog.AddCloseButton(On<UpgradeItemsManager>(ui => ui.clickOnCrossButtn()));
 
         return dialog.Add(new BuyDialog
@@ -43,7 +43,7 @@ internal static class UpgradeDialogs
     {
         var close = On<UpgradeItemsManager>(ui => ui.CloseInfoDialogue());
         var notice = parent.AddPanel("Locked upgrade panel").AddNotice("Locked upgrade", "Locked", "");
-        notice.Text.Style = notice.Text.Style with { Size = 48 };
+        notice.Text.Style = notice.Text.Style with { Size = 68 };
         notice.AddNoticePicture(Ui.Icons["padlock"]);
         notice.AddNoticeButton("OK", close);
         notice.Dialog.AddCloseButton(close);
@@ -52,8 +52,8 @@ internal static class UpgradeDialogs
 
     private static ChangeRow AddRow(Node rows, string name)
     {
-        var row = rows.AddImage(Ui.Frames["tile"], size: (700, 180), name: name).Node;
-        var caption = row.AddBody("", (0, 50), 34);
+        var row = rows.AddImage(Ui.Frames["tile"], size: (750, 196), name: name).Node;
+        var caption = row.AddBody("", (0, 56), 36);
         row.AddIcon("arrow", (0, -14), 76);
         var numbers = new ChangeTexts(row.AddText("", (-112, 4), 68), row.AddText("", (262, 4), 68));
         numbers.To.Color = Palette.Go;

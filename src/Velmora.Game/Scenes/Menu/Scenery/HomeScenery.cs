@@ -45,11 +45,11 @@ public static class HomeScenery
 
     private static void AddRestaurants(Node square)
     {
-        var diner = AddRestaurant(square, "diner", (665, 420), 0.92f);
+        var diner = AddRestaurant(square, "diner", (655, 420), 0.86f);
         diner.AddImage(Home["sign-lights"], (0, 190)).Node.Add(new BlinkEffect());
-        AddRestaurant(square, "street-kitchen", (1255, 415), 0.9f);
+        AddRestaurant(square, "street-kitchen", (1265, 418), 0.76f);
         AddRestaurant(square, "cafe", (230, 370), 1.1f);
-        AddRestaurant(square, "garden-grill", (1690, 365), 1.05f);
+        AddRestaurant(square, "garden-grill", (1680, 375), 1f);
     }
 
     private static Node AddRestaurant(Node square, string id, Vec2 at, float scale)
@@ -74,13 +74,13 @@ public static class HomeScenery
         square.AddImage(Home["fountain-spray"], (960, 490)).Node.Add(new ArrowEffect());
 
         var flight = square.Add("Flight");
-        flight.Animate(Clips.Drift((1790, 250), (50, 22), seconds: 6));
+        flight.Animate(Clips.Drift((1730, 270), (50, 22), seconds: 6));
         flight.AddImage(Home["butterfly"]).Node.Add(new ButtonEffect());
     }
 
     private static void AddBalloonCart(Node square)
     {
-        var cart = square.AddImage(Home["balloon-cart"], (320, 120));
+        var cart = square.AddImage(Home["balloon-cart"], (240, 172));
         var template = cart.Node.AddImage(Home["loose-balloon"]).Node.Hidden();
         cart.AsButton(cart.Node.Add(new Balloon { balloon = template }).Click);
     }
@@ -89,7 +89,7 @@ public static class HomeScenery
     {
         // They stop at fixed places in the street's space; its offset and scale put those around the play button.
         var street = square.Add(new Node("Customers") { Position = (275, 0), Scale = 0.82f });
-        float[] heights = [150, 290, 290];
+        float[] heights = [235, 290, 280];
         Node[] customers = [.. heights.Select((y, i) => street.AddScaled(Home[$"customer-{i}"], (-440, y), 1.15f))];
         for (int i = 0; i < customers.Length; i++)
         {
@@ -103,7 +103,7 @@ public static class HomeScenery
     private static void AddTable(Node square)
     {
         // The dishes start below the canvas and rise to fixed heights in the tray's space.
-        var tray = square.AddScaled(Home["table"], (1530, 115), 0.92f).Add(new Node("Tray") { Position = (0, -412), Scale = 0.8f });
+        var tray = square.AddScaled(Home["table"], (1470, 262), 0.74f).Add(new Node("Tray") { Position = (0, -412), Scale = 0.8f });
         var burger = tray.AddImage(Home["dish-burger"], (20, 200)).Node;
         var pretzel = tray.AddImage(Home["dish-pretzel"], (-116, 200)).Node;
         var samosas = tray.AddImage(Home["dish-samosas"], (90, 200)).Node;
@@ -112,7 +112,7 @@ public static class HomeScenery
 
     private static void AddTitle(Node scenery)
     {
-        var title = scenery.AddLogo((960, 875), scale: 0.82f);
+        var title = scenery.AddLogo((960, 812), scale: 0.68f);
         foreach (var at in new Vec2[] { (-400, 120), (-230, -90), (210, 110), (420, 50) })
         {
             title.AddImage(Home["twinkle"], at).Node.Add(new BlinkEffect());

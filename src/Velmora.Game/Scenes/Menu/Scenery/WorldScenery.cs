@@ -6,14 +6,19 @@ namespace Velmora.Game;
 /// </summary>
 public sealed partial class WorldScenery
 {
-    private const int Skies = 3;
+    private const int Skies = 5;
     private const float RoomAfterLastStop = 260;
 
+    // Two sizes only, as every size of a picture is a texture of its own.
+    private const float FarFrom = 580;
+    private const float FarScale = 0.72f;
+
+    private static readonly Vec2 Clearing = (520, 400);
+
     private readonly string _sheet;
-    private readonly float _horizon;
     private readonly Stretch[] _stretches;
 
-    private WorldScenery(string sheet, float horizon, Stretch[] stretches) => (_sheet, _horizon, _stretches) = (sheet, horizon, stretches);
+    private WorldScenery(string sheet, Stretch[] stretches) => (_sheet, _stretches) = (sheet, stretches);
 
     public int FirstLevel { get; private init; }
 
@@ -48,69 +53,37 @@ public sealed partial class WorldScenery
     {
         var scenery = new Node("Scenery");
         var (land, road) = (scenery.Add("Land"), scenery.Add("Road"));
-        var props = new PropField(_horizon);
-        for (int i = 0; i < _stretches.Length; i++)
+        foreach (var (number, stretch) in _stretches.Index())
         {
-            Vec2 corner = (i * RoadPiece.Width, 0);
-            land.AddImage(Sheet[$"sky-{i % Skies}"], corner);
+            var corner = CornerOf(number);
+            land.AddImage(Sheet[$"sky-{number % Skies}"], corner);
             land.AddImage(Sheet["ground"], corner);
-            LayRoad(_stretches[i], corner, road, props);
-        }
-
-        ClearMarkers(props);
-        for (int i = 0; i < _stretches.Length; i++)
-        {
-            foreach (string id in _stretches[i].District.Props(turn: i))
+            if (stretch.Road == RoadPiece.Crossing)
             {
-                props.Scatter(Sheet[id], i * RoadPiece.Width);
+                road.AddImage(Sheet["river"], corner);
             }
+
+            road.AddImage(Sheet[stretch.Road.Id], corner);
         }
 
-        props.AddTo(scenery.Add("Props"));
+        var props = scenery.Add("Props");
+        foreach (var (id, at) in Props().OrderByDescending(prop => prop.At.Y))
+        {
+            props.AddImage(Sheet[id], at).Node.Scale = at.Y > FarFrom ? FarScale : 1;
+        }
+
         return scenery;
     }
 
-    private void LayRoad(Stretch stretch, Vec2 corner, Node road, PropField props)
+    private static Vec2 CornerOf(int stretch) => (stretch * RoadPiece.Width, 0);
+
+    private IEnumerable<(string Id, Vec2 At)> Props()
     {
-        if (stretch.Road == RoadPiece.Crossing)
-        {
-            var river = road.AddImage(Sheet["river"], corner).Bounds;
-            props.KeepClear(Rect.Around(corner + river.Centre, (river.Width * 0.7f, river.Height)));
-        }
-
-        road.AddImage(Sheet[stretch.Road.Id], corner);
-        foreach (var square in stretch.Road.Surface())
-        {
-            props.KeepClear(Rect.Around(corner + square.Centre, square.Size));
-        }
-
-        if (stretch.Landmark is { } landmark)
-        {
-            props.Place(Sheet[landmark], corner + stretch.Road.Site);
-        }
-    }
-
-    private void ClearMarkers(PropField props)
-    {
-        for (int level = FirstLevel; level <= LastLevel; level++)
-        {
-            props.KeepClear(Rect.Around(PlaceOfLevel(level) + (0, 20), (160, 170)));
-        }
-
-        foreach (var gate in KeyGateLevels.Select(PlaceOfKeyGate).Concat([BackGate, ForwardGate, BonusEntry]))
-        {
-            props.KeepClear(Rect.Around(gate + (0, 40), (260, 320)));
-        }
-
-        if (StartMark is not null)
-        {
-            props.Place(Sheet[StartMark], BackGate);
-        }
-
-        if (EndMark is not null)
-        {
-            props.Place(Sheet[EndMark], ForwardGate);
-        }
+        var props = _stretches
+            .SelectMany((stretch, number) => stretch.Props(turn: number).Select(prop => (prop.Id, At: prop.At + CornerOf(number))))
+            .Where(prop => BonusEntry == default || !Rect.Around(BonusEntry, Clearing).Contains(prop.At));
+        props = StartMark is null ? props : props.Append((StartMark, BackGate));
+        return EndMark is null ? props : props.Append((EndMark, ForwardGate));
     }
 
     private int StopOf(int level) => 1 + level - FirstLevel + KeyGateLevels.Count(gated => gated <= level);
@@ -118,19 +91,21 @@ public sealed partial class WorldScenery
     private Vec2 PlaceOfStop(int stop)
     {
         var (stretch, place) = Math.DivRem(stop, RoadPiece.StopCount);
-        return _stretches[stretch].Road.Stops[place] + (stretch * RoadPiece.Width, 0);
+        return _stretches[stretch].Road.Stops[place] + CornerOf(stretch);
     }
 
     /// <summary>A piece of road with what surrounds it.</summary>
-    private sealed record Stretch(RoadPiece Road, District District, string? Landmark = null);
-
-    /// <summary>What a kind of neighbourhood is made of.</summary>
-    private sealed record District(string[] Buildings, string[] Trees, string[] Details)
+    private sealed record Stretch(RoadPiece Road, District District, string? Landmark = null)
     {
-        /// <summary>The props of one stretch, the largest first. Each turn begins elsewhere in the lists.</summary>
-        public IEnumerable<string> Props(int turn) => [.. Take(Buildings, 4, turn), .. Take(Trees, 7, turn), .. Take(Details, 9, turn)];
-
-        private static IEnumerable<string> Take(string[] ids, int count, int turn) =>
-            Enumerable.Range(turn, count).Select(i => ids[i % ids.Length]);
+        /// <summary>Each turn begins elsewhere in the district's lists, so that no two stretches look alike.</summary>
+        public IEnumerable<(string Id, Vec2 At)> Props(int turn) =>
+        [
+            (Landmark ?? District.Plots[^1], Road.Site),
+            .. Road.Plots.Select((at, i) => (District.Plots[(turn + i) % District.Plots.Length], at)),
+            .. Road.Verges.Select((at, i) => (District.Verges[(turn + i) % District.Verges.Length], at)),
+        ];
     }
+
+    /// <summary>The pictures that a kind of neighbourhood is made of: tall ones for a road's plots, low ones for its verges.</summary>
+    private sealed record District(string[] Plots, string[] Verges);
 }
