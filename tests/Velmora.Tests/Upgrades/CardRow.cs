@@ -8,26 +8,26 @@ namespace Velmora.Tests;
 internal sealed record CardRow(
     string Card, int? Restaurant, int[] Gate, string Flags, int[] Prices, string? Value, int[] Steps, int[] Promised, string? BurnDelay)
 {
-    // Card, restaurant, gate (and the level it names), flags, prices, value, steps, promised steps, burn delay.
+    // Card, restaurant, gate (and the level it names), flags, prices, value, steps, promised steps, burn delay (after "timerOfBurning").
     private const string Table = """
-        pretzelPanUpgrade         0 1  UNLOCK_PRETZEL_STOVE_ 200 timerOfCookingPretzelStove -1 -1 timerOfBurningPretzelStove
-        FishStoveUpgrade          1 1  UNLOCK_FISH_STOVE_ 2000,4000 timerOfCookingFishStove -1,-1 -1,-1 timerOfBurningFishStove
-        SteakStoveUpgrade         1 1  UNLOCK_PATTY_STOVE_ 2000,4000 timerOfCookingPattyStove -1,-1 -1,-1 timerOfBurningPattyStove
-        panBurgerUpgrade          1 1  UNLOCK_PAN_BURGER_STOVE_ 2000,3000 timerOfCookingBurgerPan -1,-1 -1,-1 timerOfBurningPattyStove
-        panHotDogUpgrade          1 1  UNLOCK_PAN_HOT_DOG_BURGER_STOVE_ 2000,3000 timerOfCookingBunHotDogPan -1,-1 -1,-1 timerOfBurningPattyStove
-        ChickenStoveUpgrade       2 51 UNLOCK_CHICKEN_STOVE_ 4800,10000 timerOfCookingChickenStove_ -1,-1 -1,-1 timerOfBurningChickenStove_
-        PaoStoveUpgrade           2 51 UNLOCK_PAO_STOVE_ 5200,11900 timerOfCookingPaoStove_ -1,-1 -1,-1 timerOfBurningPaoStove_
-        Bhaji4StoveUpgrade        2 51 UNLOCK_BHAJI4_STOVE_ 4900,12500 timerOfCookingBhaji4Stove_ -1,-1 -1,-1 timerOfBurningBhaji4Stove_
-        Rice4StoveUpgrade         2 51 UNLOCK_RICE4_STOVE_ 4900,12500 timerOfCookingRice4Stove_ -1,-1 -1,-1 timerOfBurningRice4Stove_
-        AngethiStoveUpgrade       3 91 UNLOCK_CHICKENSTEAK_STOVE_ 5200,11900 timerOfCookingChickenSteakStove_ -1,-1 -1,-1 timerOfBurningChickenSteakStove_
-        BBQStickStoveUpgrade      3 91 UNLOCK_BBQSTICK_STOVE_ 4800,10000 timerOfBBQStickStove_ -1,-1 -1,-1 timerOfBurningBBQStickStove_
-        BunStoveUpgrade           3 91 UNLOCK_BUN_STOVE_ 4900,12500 timerOfCookingPaoStove_ -1,-1 -1,-1 timerOfBurningPaoStove_
-        SaladStoveUpgrade         3 91 UNLOCK_SALAD_STOVE_ 4900,12500 timerOfCookingSaladStove_ -1,-1 -1,-1 timerOfBurningSaladStove_
-        ShashlikStoveUpgrade      - 21 UNLOCK_SHASHLIK_STOVE_ 400,750 timerOfCookingShashlikStove -1,-1 -1,-1 timerOfBurningShashlikStove
-        Chinies_Rice_StoveUpgrade - 21 UNLOCK_CHINIES_RICE_STOVE_ 400,900 timerOfCookingChiniesRiceStove -1,-1 -1,-1 timerOfBurningChiniesRiceStove
-        DosaStoveUpgrade          - 1  UNLOCK_DOSA_STOVE_ 2000,3000 timerOfCookingDosaStove_ -1,-1 -1,-1 timerOfBurningDosaStove_
-        BhajiStoveUpgrade         - 1  UNLOCK_BHAJI_STOVE_ 2000,3000 timerOfCookingBhajiStove_ -1,-1 -1,-1 timerOfBurningBhajiStove_
-        PooriStoveUpgrade         - 1  UNLOCK_POORI_STOVE_ 2500,4000 timerOfCookingPooriStove_ -1,-1 -1,-1 timerOfBurningPooriStove_
+        pretzelPanUpgrade         0 1  UNLOCK_PRETZEL_STOVE_ 200 timerOfCookingPretzelStove -1 -1 PretzelStove
+        FishStoveUpgrade          1 1  UNLOCK_FISH_STOVE_ 2000,4000 timerOfCookingFishStove -1,-1 -1,-1 FishStove
+        SteakStoveUpgrade         1 1  UNLOCK_PATTY_STOVE_ 2000,4000 timerOfCookingPattyStove -1,-1 -1,-1 PattyStove
+        panBurgerUpgrade          1 1  UNLOCK_PAN_BURGER_STOVE_ 2000,3000 timerOfCookingBurgerPan -1,-1 -1,-1 PattyStove
+        panHotDogUpgrade          1 1  UNLOCK_PAN_HOT_DOG_BURGER_STOVE_ 2000,3000 timerOfCookingBunHotDogPan -1,-1 -1,-1 PattyStove
+        ChickenStoveUpgrade       2 51 UNLOCK_CHICKEN_STOVE_ 4800,10000 timerOfCookingChickenStove_ -1,-1 -1,-1 ChickenStove_
+        PaoStoveUpgrade           2 51 UNLOCK_PAO_STOVE_ 5200,11900 timerOfCookingPaoStove_ -1,-1 -1,-1 PaoStove_
+        Bhaji4StoveUpgrade        2 51 UNLOCK_BHAJI4_STOVE_ 4900,12500 timerOfCookingBhaji4Stove_ -1,-1 -1,-1 Bhaji4Stove_
+        Rice4StoveUpgrade         2 51 UNLOCK_RICE4_STOVE_ 4900,12500 timerOfCookingRice4Stove_ -1,-1 -1,-1 Rice4Stove_
+        AngethiStoveUpgrade       3 91 UNLOCK_CHICKENSTEAK_STOVE_ 5200,11900 timerOfCookingChickenSteakStove_ -1,-1 -1,-1 ChickenSteakStove_
+        BBQStickStoveUpgrade      3 91 UNLOCK_BBQSTICK_STOVE_ 4800,10000 timerOfBBQStickStove_ -1,-1 -1,-1 BBQStickStove_
+        BunStoveUpgrade           3 91 UNLOCK_BUN_STOVE_ 4900,12500 timerOfCookingPaoStove_ -1,-1 -1,-1 PaoStove_
+        SaladStoveUpgrade         3 91 UNLOCK_SALAD_STOVE_ 4900,12500 timerOfCookingSaladStove_ -1,-1 -1,-1 SaladStove_
+        ShashlikStoveUpgrade      - 21 UNLOCK_SHASHLIK_STOVE_ 400,750 timerOfCookingShashlikStove -1,-1 -1,-1 ShashlikStove
+        Chinies_Rice_StoveUpgrade - 21 UNLOCK_CHINIES_RICE_STOVE_ 400,900 timerOfCookingChiniesRiceStove -1,-1 -1,-1 ChiniesRiceStove
+        DosaStoveUpgrade          - 1  UNLOCK_DOSA_STOVE_ 2000,3000 timerOfCookingDosaStove_ -1,-1 -1,-1 DosaStove_
+        BhajiStoveUpgrade         - 1  UNLOCK_BHAJI_STOVE_ 2000,3000 timerOfCookingBhajiStove_ -1,-1 -1,-1 BhajiStove_
+        PooriStoveUpgrade         - 1  UNLOCK_POORI_STOVE_ 2500,4000 timerOfCookingPooriStove_ -1,-1 -1,-1 PooriStove_
 
         PretzelPlatesUpgrade       0 1  UNLOCK_PRETZEL_PLATE_      100
         FishPlatesUpgrade          1 1  UNLOCK_FISH_PLATE_         250,550
@@ -118,7 +118,8 @@ internal sealed record CardRow(
     {
         string[] cells = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
         int? restaurant = cells[1] == "-" ? null : int.Parse(cells[1]);
-        return new(cells[0], restaurant, Numbers(2), cells[3], Numbers(4), Cell(5), Numbers(6), Numbers(7), Cell(8));
+        string? burnDelay = Cell(8) is { } stove ? $"timerOfBurning{stove}" : null;
+        return new(cells[0], restaurant, Numbers(2), cells[3], Numbers(4), Cell(5), Numbers(6), Numbers(7), burnDelay);
 
         string? Cell(int column) => cells.ElementAtOrDefault(column);
 

@@ -33,7 +33,8 @@ internal sealed class ServiceShots : Album
         })),
         new("services-leaderboard-empty", () => Do(() => GameServices.showLeaderboard(GameConstants.gemsLeaderBoard))),
         new("services-reminder", () => Do(() =>
-            LocalNotifications.SchedulewithCallBack(0, "Velmora-Restaurant Game", "You Daily Free Reward is Ready to be Collected.")).Wait(1)),
+            LocalNotifications.SchedulewithCallBack(0, "Velmora-Restaurant Game", "You Daily Free Reward is Ready to be Collected."))
+            .Wait(1)),
         new("services-exit", () => Do(PlexoVornikUtills.showExitAd)),
         new("services-platform-consent", () => Do(() => Scenes.Root.Add("Consent").Add(new GDPRConsent()))),
     ];
