@@ -35,8 +35,7 @@ internal sealed class CastShots : Album
 
     private static Figure[] AddRow(Node root, int first, float height)
     {
-        Figure[] row = [.. Enumerable.Range(0, Columns).Select(i => Cast.Build(root.Add("Customer", (185 + 310 * i, height)), first + i))];
-        root.AddImage(Picture.Solid, (Canvas.Centre.X, height - 290), (Canvas.Width, 80)).Color = Color.Hex(0xDD9450);
-        return row;
+        root.AddImage(Picture.Solid, (Canvas.Centre.X, height - 288), (Canvas.Width, 80)).Color = Color.Hex(0xDD9450);
+        return [.. Enumerable.Range(0, Columns).Select(i => Cast.Build(root.Add("Customer", (185 + 310 * i, height)), first + i))];
     }
 }

@@ -14,10 +14,19 @@ internal sealed class LevelShots : Album
         new("level-offer", Missed),
         new("level-shop", () => Missed().Tap("Buy").Wait(1.5)),
         new("level-failed", () => Missed().Tap("Give Up").Wait(1.5)),
+        new("level-won", () => Until(Won(new PlaySetup()), "Next").Wait(1)),
+        new("level-rating", () => Until(Won(new PlaySetup().With(GameConstants.dialogueCounter, 5)), "RateDialog")),
         new("level-bonus-over", () => Until(Play.Level(131, 2, bonus: true), "BonusOverDialog")),
     ];
 
     private static Play Missed() => Until(Play.Level(2), "OfferDialog");
+
+    private static Play Won(PlaySetup save)
+    {
+        var play = Play.Level(1, 2, save.Taught());
+        new Cook(play).PlayLevel();
+        return play;
+    }
 
     private static Play Until(Play play, string dialog) => play.WaitUntil(() => play.Shows(dialog), within: 300).Wait(1);
 

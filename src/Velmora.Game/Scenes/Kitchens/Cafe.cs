@@ -16,7 +16,8 @@ internal static class Cafe
         Product = Tap(134, 118, above: 3),
         ItemOnStove = (0, 16),
         StoveRing = (76, 72),
-        RingSize = 62,
+        RingSize = 68,
+        SmokeScale = 1.35f,
         Stages = 2,
     };
 
@@ -24,6 +25,10 @@ internal static class Cafe
 
     private static KitchenStations Furnish(Node room, Node top)
     {
+        var sheet = Art.Sheet("cafe/room");
+        Lanterns.Hang(room, [sheet["lamp"]], y: 968, scale: 0.85f, 420, 1210);
+        room.AddImage(sheet["pendulum"], (902, 796)).Node.Animate(Clips.Sway(seconds: 1.6f, degrees: 11));
+
         var kit = new WorkTop(top, Folder, Fittings);
         var cup = Coffee(kit);
         var (fruitMaker, fruitHolder) = Fruit(kit);

@@ -32,14 +32,15 @@ public static class Cast
     {
         var member = Members[index];
         var sheet = Art.Sheet($"customers/{member.Name}");
-        var body = customer.Add("Body");
+        var posture = new Posture(customer, shoulders: sheet["arms-resting"].Box.Width);
+        var (body, arms) = (posture.Body, posture.Arms.Add(posture).Node);
         var aura = new Aura(body);
         if (member.IsSprite)
         {
-            return new Figure(body, member.IsMan, SpriteFigure.Build(body, sheet, aura));
+            return new Figure(body, member.IsMan, SpriteFigure.Build(body, arms, sheet, aura));
         }
 
-        var puppet = new Puppet(body, sheet, aura, member.HasBackHair);
+        var puppet = new Puppet(body, arms, sheet, aura, member.HasBackHair);
         body.Add(new MISCL());
         body.Add(new Animator(GameConstants.customerState, puppet.Walk, puppet.Greet, puppet.Wait, puppet.Cheer, puppet.Fume));
         return new Figure(body, member.IsMan, []);

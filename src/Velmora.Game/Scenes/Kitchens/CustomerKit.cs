@@ -19,20 +19,20 @@ internal static class CustomerKit
     })
     { Ended = node => node.Active = false };
 
-    public static CustomerManager Build(Node guests, Node counter, Node bubbles)
+    public static CustomerManager Build(Node guests, Node bubbles)
     {
         // Most levels send the first customer who is free, so in a fixed order half of the cast would hardly ever be seen.
         int first = Dice.Range(0, Cast.Size);
         return new CustomerManager
         {
-            customerStayPosition = [.. Seats.Select(x => AddSeat(guests, counter, x))],
+            customerStayPosition = [.. Seats.Select(x => AddSeat(guests, bubbles, x))],
             customer = [.. Enumerable.Range(first, Cast.Size).Select(i => AddCustomer(guests, bubbles, i % Cast.Size))],
         };
     }
 
-    private static CustomerStayPosition AddSeat(Node guests, Node counter, float x)
+    private static CustomerStayPosition AddSeat(Node guests, Node front, float x)
     {
-        var pile = counter.Add("CoinPile", (x, 530)).Hidden();
+        var pile = front.Add("CoinPile", (x, 524)).Hidden();
         var coins = pile.AddImage(Ui.Hud["coin-pile"]);
         coins.TakesTaps = true;
         return guests.Add("Seat", (x, HeadHeight)).Add(new CustomerStayPosition
@@ -50,7 +50,7 @@ internal static class CustomerKit
 
     private static Customer AddCustomer(Node guests, Node bubbles, int index)
     {
-        Vec2 iconRest = (-100, 122), textRest = (0, -120);
+        Vec2 iconRest = (-96, 96), textRest = (0, -120);
         var node = guests.Add($"Customer {index}", Spawn).Hidden();
         var figure = Cast.Build(node, index);
         var bubble = new OrderBubble(bubbles, node);

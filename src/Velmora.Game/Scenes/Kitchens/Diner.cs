@@ -16,8 +16,9 @@ internal static class Diner
         Topping = Tap(150, 100),
         Product = Tap(136, 90, above: 2),
         ItemOnStove = (0, 11),
-        StoveRing = (52, 30),
-        RingSize = 50,
+        StoveRing = (58, 26),
+        RingSize = 48,
+        SmokeScale = 0.75f,
     };
 
     private static readonly Rect MakerTap = Tap(144, 124, above: 4);
@@ -100,11 +101,13 @@ internal static class Diner
     private static Node Fries(WorkTop kit, float x)
     {
         var maker = kit.MakerAt(DinerUnlock.FriesMaker, "fries-maker", (x, 398), MakerTap);
+        kit.CoverWhileLocked(maker, "covered-appliance");
         kit.SideHolders<FriesHolder, AdOn1>("fries-holder", "fries", "AdOnChip", Holders(x));
         return maker.Add(new PotatoFriesMaker
         {
             upgradeImage = kit.Series("fries-maker"),
             Template = kit.Template(new Fries { upgradeImage = kit.Series("fries-source") }, maker.Position),
+            knife = WorkTop.AddSteam(maker),
             timer = kit.Ring(MakerRing, RingPop.Small, maker),
             unlockParticles = kit.UnlockSparkles(maker.Position),
         }).Node;
@@ -113,11 +116,13 @@ internal static class Diner
     private static Node OnionRings(WorkTop kit, float x)
     {
         var maker = kit.MakerAt(DinerUnlock.OnionRingMaker, "onion-ring-maker", (x, 398), MakerTap);
+        kit.CoverWhileLocked(maker, "covered-appliance");
         kit.SideHolders<OnionRingHolder, AdOn2>("onion-ring-holder", "onion-rings", "AdOnOnionRing", Holders(x));
         return maker.Add(new OnionRingMaker
         {
             upgradeImage = kit.Series("onion-ring-maker"),
             Template = kit.Template(new OnionRings { upgradeImage = [.. kit.Series("onion-rings-source").Reverse()] }, maker.Position),
+            knife = WorkTop.AddSteam(maker),
             timer = kit.Ring(MakerRing, RingPop.Large, maker),
             unlockParticles = kit.UnlockSparkles(maker.Position),
         }).Node;
@@ -131,6 +136,7 @@ internal static class Diner
         {
             upgradeImage = kit.Series("cake-maker"),
             Template = kit.Template(new Cake { upgradeImage = kit.Series("cake") }, maker.Position),
+            knife = WorkTop.AddSteam(maker),
             timer = kit.Ring(MakerRing, RingPop.Small, maker),
         }).Node;
     }

@@ -11,7 +11,7 @@ internal sealed class KitchenHud
     // A full streak pays (Lamps - 1) / 2 of each price on top, so this number weighs on the whole economy.
     private const int Lamps = 3;
 
-    public static readonly Vec2 GoalIconPlace = (548, Row);
+    public static readonly Vec2 GoalIconPlace = (556, Row);
 
     public KitchenHud(Node root)
     {
@@ -26,15 +26,15 @@ internal sealed class KitchenHud
         root.AddRoundButton("Pause", "glyph-pause", Hue.Teal, (1850, Row - 6), () => Controller.uiManager.clickOnPauseButton());
 
         BonusHeader = root.Add("Bonus", (960, LowerRow)).Hidden();
-        BonusHeader.AddImage(Ui.Frames["counter"], default, (700, 68));
-        BonusHeader.AddText("Bonus Level", default, 34).Color = Palette.Gold;
-        BinStrikes = AddStrikes("bin", firstX: -300);
-        AngryStrikes = AddStrikes("angry", firstX: 180);
+        BonusHeader.AddImage(Ui.Frames["counter"], default, (680, 60));
+        BonusHeader.AddText("Bonus Level", (0, 1), 32).Color = Palette.Gold;
+        BinStrikes = AddStrikes("bin", firstX: -286);
+        AngryStrikes = AddStrikes("angry", firstX: 174);
 
         PowerUps = new PowerUp
         {
-            positions = [.. Enumerable.Range(0, 4).Select(i => new Vec2(44 + 66 * i, LowerRow - 6))],
-            powerUpImages = [.. Widgets.BoostIcons.Select(icon => root.AddImage(icon, Canvas.Centre, (64, 64)).Hidden())],
+            positions = [.. Enumerable.Range(0, 4).Select(i => new Vec2(54 + 88 * i, LowerRow - 12))],
+            powerUpImages = [.. Widgets.BoostIcons.Select(AddPowerUp)],
         };
     }
 
@@ -62,8 +62,8 @@ internal sealed class KitchenHud
 
     private TargetedScript BuildGoalBar()
     {
-        var goal = Root.Add("Goal", (750, Row));
-        var fill = goal.AddBar(default, (370, 68));
+        var goal = Root.Add("Goal", (790, Row));
+        var fill = goal.AddBar(default, (440, 68));
         var disc = Root.AddImage(Ui.Hud["goal-disc"], GoalIconPlace).Node;
         return new TargetedScript
         {
@@ -73,14 +73,14 @@ internal sealed class KitchenHud
             bonus_TargetCurrentText = goal.AddText("0", (10, 1), 38),
             targetedIcon = disc.AddIcon("coins", default, 66),
             targetIconSprite = Widgets.GoalIcons,
-            sideTargetImage = Root.AddImage(null, (966, Row), (88, 88), "SideTarget").Hidden(),
+            sideTargetImage = Root.AddImage(null, (984, Row), (92, 92), "SideTarget").Hidden(),
             sideTargetSprites = Widgets.SideTargetIcons,
         };
     }
 
     private TimerOrCustomer BuildLimit()
     {
-        var counter = Root.AddCounter("Limit", "clock", (1140, Row), 180);
+        var counter = Root.AddCounter("Limit", "clock", (1160, Row), 190);
         return new TimerOrCustomer
         {
             textOfTask = counter.Text,
@@ -91,7 +91,7 @@ internal sealed class KitchenHud
 
     private Combo BuildCombo()
     {
-        var pill = Root.AddImage(Ui.Frames["counter"], (1478, Row), (330, 68), "Combo").Node;
+        var pill = Root.AddImage(Ui.Frames["counter"], (1484, Row), (330, 68), "Combo").Node;
         var disc = pill.AddImage(Ui.Hud["goal-disc"], (-168, 0)).Node;
         var ring = disc.Add("Ring").Add(new Image(Ui.Hud["combo-ring"]) { FillKind = FillKind.Radial, Fill = 0 });
         disc.AddIcon("flame", default, 64);
@@ -107,6 +107,13 @@ internal sealed class KitchenHud
         };
     }
 
+    private Image AddPowerUp(Picture icon)
+    {
+        var disc = Root.AddImage(Ui.Hud["goal-disc"], Canvas.Centre, (88, 88), icon.Name).Hidden();
+        disc.Node.AddImage(icon, size: (72, 72)).Node.Animate(Clips.Pulse(1.8f, 0.05f));
+        return disc;
+    }
+
     private Strikes AddStrikes(string icon, float firstX) =>
-        new([.. Enumerable.Range(0, 3).Select(i => BonusHeader.AddIcon(icon, (firstX + 60 * i, 0), 54))], Ui.Icons[$"{icon}-used"]);
+        new([.. Enumerable.Range(0, 3).Select(i => BonusHeader.AddIcon(icon, (firstX + 56 * i, 0), 54))], Ui.Icons[$"{icon}-used"]);
 }

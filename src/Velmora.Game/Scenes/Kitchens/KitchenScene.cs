@@ -17,15 +17,14 @@ internal static class KitchenScene
         SoundManager.PrepareTrack(SoundManager._instance.gamePlayMusic[restaurant]);
         var sheet = Art.Sheet($"{artFolder}/room");
         var room = root.Add("Room");
+        root.AddImage(sheet["counter"], Canvas.Centre, name: "Counter");
         var guests = root.Add("Customers");
-        var counter = root.Add("Counter");
         var bubbles = root.Add("Orders");
         var workTop = root.Add("WorkTop");
         room.AddImage(sheet["room"], Canvas.Centre);
-        counter.AddImage(sheet["counter"], Canvas.Centre);
 
         var stations = furnish(room, workTop);
-        var customers = CustomerKit.Build(guests, counter, bubbles);
+        var customers = CustomerKit.Build(guests, bubbles);
         TutorialKit.AddForKitchen(root, restaurant, stations.objectsForTutorial);
         var hud = new KitchenHud(root.Add("HUD"));
         var pause = new PauseDialogs(root);

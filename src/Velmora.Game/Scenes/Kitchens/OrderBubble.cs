@@ -8,36 +8,43 @@ internal sealed class OrderBubble
 {
     private const int MostOrders = 3;
     private const int IconsPerOrder = 5;
-    private const float Width = 270;
-    private const float RowHeight = 150;
-    private const float Padding = 46;
-    private const float BarX = 98;
+    private const float Width = 250;
+    private const float RowHeight = 144;
+    private const float Head = 14;
+    private const float Foot = 70;
 
-    private static readonly Vec2 BesideHead = (240, -40);
-    private static readonly Vec2 DishSize = (182, 138);
+    private static readonly Vec2 BesideHead = (232, -42);
+    private static readonly Vec2 DishSize = (222, 134);
+    private static readonly Vec2 TailRoot = (3 - Width / 2, -12);
 
     private readonly Node _customer;
-    private readonly Image _track;
-    private readonly Node _badge;
+    private readonly Node _waiting;
+    private readonly Node _track;
+    private readonly Node[] _rows;
+    private readonly Image _rim;
+    private readonly Node _alert;
 
     public OrderBubble(Node layer, Node customer)
     {
         _customer = customer;
         Node = layer.AddImage(Ui.Hud["bubble"], name: "Order").Node.Hidden();
         Node.Scale = 0.3f;
-        Node.AddImage(Ui.Hud["bubble-tail"], (2 - Width / 2, -20));
+        Node.AddImage(Ui.Hud["bubble-tail"], TailRoot);
         Slots = [.. Enumerable.Range(0, MostOrders).Select(_ => AddSlot())];
 
-        _track = Node.AddImage(Ui.Hud["patience-track"], (BarX, 14)).Hidden();
-        PatienceBar = _track.Node.Add("Patience").Add(new Image(Ui.Hud["patience-fill"]) { FillKind = FillKind.FromBottom });
-        _badge = _track.Node.AddImage(null, size: (54, 54), name: "Mood").Node;
-        var alarm = _track.Node.AddIcon("alert", default, 70).Hidden().Node;
-        alarm.Animate(Clips.Pulse(0.4f, 0.14f));
-        _track.Node.Add(new PatienceGauge
+        // The rules show the bar's parent for as long as the customer waits, and with it all else that belongs to the wait.
+        _waiting = Node.Add("Waiting").Hidden();
+        _rows = [.. Slots.Select(AddRow)];
+        _rim = _waiting.AddImage(Ui.Hud["bubble-rim"]).Hidden();
+        _rim.Node.AddImage(Ui.Hud["bubble-rim-tail"], TailRoot);
+        _alert = _rim.Node.AddIcon("alert", default, 84).Node.Animate(Clips.Pulse(0.4f, 0.14f)).Node;
+        _track = _waiting.AddImage(Ui.Hud["patience-track"], size: (178, 32)).Node;
+        PatienceBar = _waiting.AddImage(Ui.Hud["patience-fill"], size: (160, 22), name: "Patience");
+        _waiting.Add(new PatienceGauge
         {
             Bar = PatienceBar,
-            Badge = _badge.Image,
-            Alarm = alarm,
+            Badge = _track.AddImage(null, (-102, 0), (54, 54), "Mood"),
+            Alarm = _rim.Node,
             Moods = [Ui.Hud["mood-happy"], Ui.Hud["mood-flat"], Ui.Hud["mood-angry"]],
         });
     }
@@ -50,17 +57,16 @@ internal sealed class OrderBubble
 
     public void LayOut(int orders)
     {
-        orders = Math.Max(1, orders);
-        float height = orders * RowHeight + Padding, barLength = height - 76;
+        float height = Head + Math.Max(1, orders) * RowHeight + Foot;
         Node.WorldPosition = _customer.WorldPosition + BesideHead;
-        Node.Image.Size = (Width, height);
-        _track.Size = (32, barLength);
-        PatienceBar.Size = (22, barLength - 10);
-        _badge.Position = (0, -barLength / 2 - 4);
-        _track.Node.Child("alert").Position = (-BarX - Width / 2 + 14, height / 2 - 30);
+        Node.Image.Size = _rim.Size = (Width, height);
+        _track.Position = (18, 46 - height / 2);
+        PatienceBar.Node.Position = _track.Position + (4, 0);
+        _alert.Position = (14 - Width / 2, height / 2 - 10);
         foreach (var (i, slot) in Slots.Index())
         {
-            slot.Position = (-24, 4 + ((orders - 1) / 2f - i) * RowHeight);
+            slot.Position = _rows[i].Position = (-1, height / 2 - Head - (i + 0.5f) * RowHeight);
+            _rows[i].Active = i < orders;
             FitDish(slot);
         }
     }
@@ -82,6 +88,18 @@ internal sealed class OrderBubble
         {
             icon.Position = -(low + high) / 2 * icon.Scale;
         }
+    }
+
+    private Node AddRow(Node slot, int index)
+    {
+        var row = _waiting.Add("Row");
+        if (index > 0)
+        {
+            row.AddImage(Ui.Hud["bubble-divider"], (0, RowHeight / 2));
+        }
+
+        var tick = row.AddImage(Ui.Hud["served"]).Node.Hidden().Animate(Clips.Bump).Node;
+        return row.Add(new StandIn(tick, slot)).Node;
     }
 
     private Node AddSlot()

@@ -8,23 +8,24 @@ internal sealed class Puppet
 
     private readonly Aura _aura;
     private readonly Node? _backHair;
-    private readonly Image _trunk, _head, _forearm;
+    private readonly Image _trunk, _head, _elbows, _forearm;
     private readonly Look _resting, _blinking, _glancing, _greeting, _cheering, _fuming;
 
-    public Puppet(Node body, ArtSheet sheet, Aura aura, bool hasBackHair)
+    public Puppet(Node body, Node arms, ArtSheet sheet, Aura aura, bool hasBackHair)
     {
-        _resting = new Look(sheet["head-normal"], sheet["body-resting"]);
+        _resting = new Look(sheet["head-normal"], sheet["body-resting"], sheet["arms-resting"]);
         _blinking = _resting with { Head = sheet["head-blinking"] };
         _glancing = _resting with { Head = sheet["head-glancing"] };
-        _greeting = new Look(sheet["head-greeting"], sheet["body-raised"], sheet["arm-waving"]);
-        _cheering = new Look(sheet["head-happy"], sheet["body-raised"], sheet["arm-cheering"]);
-        _fuming = new Look(sheet["head-angry"], sheet["body-folded"]);
+        _greeting = new Look(sheet["head-greeting"], sheet["body-raised"], sheet["arms-raised"], sheet["arm-waving"]);
+        _cheering = _greeting with { Head = sheet["head-happy"], Forearm = sheet["arm-cheering"] };
+        _fuming = new Look(sheet["head-angry"], sheet["body-folded"], sheet["arms-folded"]);
 
         _aura = aura;
         _backHair = hasBackHair ? body.AddImage(sheet["back"], name: "BackHair").Node : null;
         _trunk = body.AddImage(_resting.Trunk, name: "Trunk");
         _head = body.AddImage(_resting.Head, name: "Head");
-        _forearm = body.AddImage(null, name: "Forearm");
+        _elbows = arms.AddImage(_resting.Elbows, name: "Elbows");
+        _forearm = arms.AddImage(null, name: "Forearm");
     }
 
     public Clip Walk => new(Gait.StrideSeconds, Loops: true, Pose: (body, t) =>
@@ -73,12 +74,12 @@ internal sealed class Puppet
     /// <summary>Sets every layer, so that no clip inherits anything from the one before it.</summary>
     private void Show(Look look, float tilt, float nod = 0, float swing = 0)
     {
-        (_head.Picture, _trunk.Picture, _forearm.Picture) = (look.Head, look.Trunk, look.Forearm);
+        (_head.Picture, _trunk.Picture, _elbows.Picture, _forearm.Picture) = (look.Head, look.Trunk, look.Elbows, look.Forearm);
         _head.Node.Lean(Neck, tilt, nod);
         _backHair?.Lean(Neck, tilt, nod);
         _forearm.Node.Lean(Elbow, swing);
         _aura.Show(hearts: ReferenceEquals(look, _cheering), steam: ReferenceEquals(look, _fuming));
     }
 
-    private sealed record Look(Picture Head, Picture Trunk, Picture? Forearm = null);
+    private sealed record Look(Picture Head, Picture Trunk, Picture Elbows, Picture? Forearm = null);
 }

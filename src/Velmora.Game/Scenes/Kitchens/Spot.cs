@@ -29,6 +29,9 @@ internal sealed record Fittings
 
     public float RingSize { get; init; } = 56;
 
+    /// <summary>Less than 1 where smoke would hide the stove behind.</summary>
+    public float SmokeScale { get; init; } = 1;
+
     /// <summary>How many looks an upgraded topping, product or machine goes through.</summary>
     public int Stages { get; init; } = 3;
 

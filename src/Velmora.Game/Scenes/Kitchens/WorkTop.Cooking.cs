@@ -50,19 +50,20 @@ internal sealed partial class WorkTop
         where T : Topping, new()
     {
         var node = Tappable(top, unlock.ToString(), this[$"{stem}-source-0"], at, fittings.Topping);
+        CoverWhileLocked(node, "covered-bowl");
         return MakeTopping<T>(node, stem, platePictures, UnlockSparkles(at));
     }
 
-    private static Node Smoke(Node stove, string puff, int count, float rise) => stove.Add("Smoke", (0, 30)).Add(new Particles
+    private static Node Smoke(Node on, string puff, int count, float rise, float scale) => on.Add("Smoke", (0, 30)).Add(new Particles
     {
         Picture = Ui.Hud[puff],
         Count = count,
         Life = 1.3f,
         Loops = true,
-        Area = (60, 10),
+        Area = (60 * scale, 10),
         Spread = 24,
-        Speed = (rise * 0.7f, rise),
-        Growth = (0.4f, 1),
+        Speed = (rise * scale * 0.7f, rise * scale),
+        Growth = (0.4f * scale, scale),
         Spin = 30,
         Alpha = 0.75f,
     }).Node.Hidden();
@@ -87,12 +88,14 @@ internal sealed partial class WorkTop
             node.AddImage(this["rice-lid"]);
         }
 
+        var steam = Smoke(node, "steam-puff", count: 3, rise: 50, fittings.SmokeScale);
+        var smoke = Smoke(node, "smoke-puff", count: 5, rise: 65, fittings.SmokeScale);
         node.Add(new StoveParts
         {
             positionOfItem = positionOfItem,
             ItemTapArea = Rect.Around(fittings.Stove.Centre - fittings.ItemOnStove, fittings.Stove.Size),
-            Cooking = new(Ui.Hud["ring-cooking"], Ui.Hud["ring-cooking-fill"], Smoke(node, "steam-puff", count: 3, rise: 50)),
-            Burning = new(Ui.Hud["ring-burning"], Ui.Hud["ring-burning-fill"], Smoke(node, "smoke-puff", count: 5, rise: 65)),
+            Cooking = new(Ui.Hud["ring-cooking"], Ui.Hud["ring-cooking-fill"], steam),
+            Burning = new(Ui.Hud["ring-burning"], Ui.Hud["ring-burning-fill"], smoke),
             timer = Ring(fittings.StoveRing, stove.Style.Pop, node),
             lockOfStove = node.AddImage(this[$"{stem}-stove-locked"], name: "Lock").Node,
         });

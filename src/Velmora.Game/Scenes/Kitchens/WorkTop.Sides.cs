@@ -5,6 +5,20 @@ internal sealed partial class WorkTop
 {
     private const float FlightSeconds = 0.4f;
 
+    private static readonly Clip Rattle = new(0.24f, Loops: true, Pose: (maker, t) =>
+    {
+        float shake = maker.Get<Maker>().isWorking ? 0.018f * Clip.Wave(t) : 0;
+        maker.Stretch = (1 - shake, 1 + shake);
+    });
+
+    /// <summary>Makes a maker rattle while it works.</summary>
+    /// <returns>Its steam, for the maker to show meanwhile.</returns>
+    public static Node AddSteam(Node maker)
+    {
+        maker.Animate(Rattle);
+        return Smoke(maker, "steam-puff", count: 6, rise: 85, scale: 1);
+    }
+
     /// <summary>The node for a maker, which the kitchen then gives its maker.</summary>
     public Node MakerAt(Enum unlock, string stem, Vec2 at, Rect tapArea) =>
         Tappable(top, unlock.ToString(), this[$"{stem}-0"], at, tapArea);

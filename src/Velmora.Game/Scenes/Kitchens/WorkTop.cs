@@ -42,6 +42,13 @@ internal sealed partial class WorkTop(Node top, string folder, Fittings fittings
     /// <summary>The burst that greets a station on the level that first has it.</summary>
     public Node UnlockSparkles(Vec2 at) => top.AddSparkles(at, (110, 90), loops: false).Node.Hidden();
 
+    /// <summary>Keeps the place of a station that a later level brings from looking bare.</summary>
+    public void CoverWhileLocked(Node station, string cover)
+    {
+        var place = top.Add("Covered place", station.Position);
+        place.Add(new StandIn(place.AddImage(Ui.Hud[cover]).Node, station));
+    }
+
     public void AddBin(Vec2 at)
     {
         var bin = Prop("bin", at, "Bin").Node;

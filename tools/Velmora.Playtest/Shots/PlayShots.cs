@@ -1,0 +1,61 @@
+namespace Velmora.Playtest;
+
+/// <summary>The reference player in the thick of a late level of each restaurant.</summary>
+internal sealed class PlayShots : Album
+{
+    protected override IEnumerable<Shot> Shots =>
+    [
+        new("play-cafe", () => Rush(level: 10, seed: 2)),
+        new("play-diner", () => Rush(level: 48, seed: 3)),
+        new("play-indian", () => Rush(level: 88, seed: 4)),
+        new("play-thai", () => Rush(level: 128, seed: 5)),
+    ];
+
+    /// <summary>The same seed plays the same level, so one run finds the liveliest moment and a second stops at it.</summary>
+    private static Play Rush(int level, int seed)
+    {
+        var (trial, cook) = Begin(level, seed);
+        (int Bustle, double Seconds) best = default;
+        cook.PlayUntil(() =>
+        {
+            int bustle = Bustle(cook.Level);
+            best = bustle > best.Bustle ? (bustle, trial.Seconds) : best;
+            return false;
+        });
+
+        var (play, again) = Begin(level, seed);
+        again.PlayUntil(() => play.Seconds >= best.Seconds);
+        return play;
+    }
+
+    /// <summary>With all bought that is on sale by that level.</summary>
+    private static (Play Play, Cook Cook) Begin(int level, int seed)
+    {
+        var save = (Saves.AtLevel(level, gems: 20 + level) with { Seed = seed }).Taught().With(GameConstants.totalCoins, 640 + 37 * level);
+        var play = save.InMenu().Play;
+        Scenes.Get<UpgradeItemsManager>().upgradeAllITemStatus();
+        foreach (var card in UpgradeShopper.Cards)
+        {
+            while (card is { isUnlocked: true, isUpgradedComplete: false })
+            {
+                card.upgradeClickedItem();
+            }
+        }
+
+        return (play.Enter(level, subLevel: 2), new Cook(play));
+    }
+
+    private static int Bustle(GameManager level)
+    {
+        Customer[] guests = [.. Scenes.Root.All<Customer>().Where(customer => customer.isSent)];
+        if (level.Achieved == 0 || guests.Any(guest => !guest.isWaiting) || Scenes.Root.All<OrderServingScript>().Any(dish => dish.IsInFlight))
+        {
+            return 0;
+        }
+
+        int dishes = guests.SelectMany(guest => guest.orderID).Distinct().Count();
+        int cooking = level.stations.stoveManager.stoves.Count(stove => stove.itemOnStove is { isBurnt: false });
+        int plated = level.stations.plateManager.plates.Sum(plate => plate.Contents.Count);
+        return 8 * guests.Count(guest => !guest.isAngery) + 2 * dishes + 4 * Math.Min(cooking, 3) + 2 * Math.Min(plated, 6);
+    }
+}
