@@ -48,7 +48,9 @@ internal sealed class PlayShots : Album
     private static int Bustle(GameManager level)
     {
         Customer[] guests = [.. Scenes.Root.All<Customer>().Where(customer => customer.isSent)];
-        if (level.Achieved == 0 || guests.Any(guest => !guest.isWaiting) || Scenes.Root.All<OrderServingScript>().Any(dish => dish.IsInFlight))
+        bool isBlurred = Scenes.Root.All<OrderServingScript>().Any(dish => dish.IsInFlight)
+            || Scenes.Root.All<PlateParts>().Any(plate => plate.parentOfItems.Stretch != Vec2.One);
+        if (isBlurred || level.Achieved == 0 || guests.Any(guest => !guest.isWaiting))
         {
             return 0;
         }

@@ -4,13 +4,13 @@ namespace Velmora.Game;
 internal static class CustomerKit
 {
     private const float HeadHeight = 790;
-    private const float WalkingSpeed = 820;
+    private const float WalkingSpeed = 1060;
 
     private static readonly Vec2 Spawn = (2080, HeadHeight);
     private static readonly Vec2 Exit = (-160, HeadHeight);
 
-    // The middle seats fill first.
-    private static readonly float[] Seats = [1110, 650, 1570, 180];
+    // Seldom are more than three taken, so those are spread along the counter, and the last hides the room's centrepiece.
+    private static readonly float[] Seats = [650, 180, 1570, 1110];
 
     private static readonly Clip PileDrops = new(2.6f, (node, t) =>
     {
@@ -50,7 +50,7 @@ internal static class CustomerKit
 
     private static Customer AddCustomer(Node guests, Node bubbles, int index)
     {
-        Vec2 iconRest = (-96, 96), textRest = (0, -120);
+        Vec2 iconRest = (-100, 70), textRest = (0, -120);
         var node = guests.Add($"Customer {index}", Spawn).Hidden();
         var figure = Cast.Build(node, index);
         var bubble = new OrderBubble(bubbles, node);

@@ -4,7 +4,7 @@ namespace Velmora.Game;
 internal static class Gait
 {
     /// <summary>Two steps.</summary>
-    public const float StrideSeconds = 0.64f;
+    public const float StrideSeconds = 0.54f;
 
     /// <summary>Hidden behind the counter, so that a figure which leans about it stays planted.</summary>
     public static readonly Vec2 Waist = (0, -280);

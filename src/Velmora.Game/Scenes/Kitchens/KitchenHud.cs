@@ -91,6 +91,7 @@ internal sealed class KitchenHud
 
     private Combo BuildCombo()
     {
+        Vec2 lamp = (78, 78);
         var pill = Root.AddImage(Ui.Frames["counter"], (1484, Row), (330, 68), "Combo").Node;
         var disc = pill.AddImage(Ui.Hud["goal-disc"], (-168, 0)).Node;
         var ring = disc.Add("Ring").Add(new Image(Ui.Hud["combo-ring"]) { FillKind = FillKind.Radial, Fill = 0 });
@@ -102,7 +103,7 @@ internal sealed class KitchenHud
             comboCounterImages =
             [
                 .. Enumerable.Range(0, Lamps).Select(i =>
-                    pill.AddImage(Ui.Hud["lamp-off"], (-62 + 80 * i, 0)).Node.AddImage(Ui.Hud["lamp-on"]).Hidden()),
+                    pill.AddImage(Ui.Hud["lamp-off"], (-62 + 80 * i, 0), lamp).Node.AddImage(Ui.Hud["lamp-on"], size: lamp).Hidden()),
             ],
         };
     }

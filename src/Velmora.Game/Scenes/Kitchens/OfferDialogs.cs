@@ -17,27 +17,28 @@ internal sealed class OfferDialogs(Node root)
     {
         var dialog = panel.AddDialog("OfferDialog", (860, 760), (0, -20));
         var heading = dialog.AddTitle("", 720);
-        var icon = dialog.AddShowpiece(Ui.Icons["clock"], (0, 150), 220);
-        var question = dialog.AddBody("", (0, -25), 46, width: 760);
-        dialog.AddBody("Keep all that you have earned and play on.", (0, -95), 30, width: 760);
+        var icon = dialog.AddShowpiece(null, (0, 160), 230);
+        icon.Size = (580, 270);
+        var question = dialog.AddBody("", (0, -36), 46, width: 760);
+        dialog.AddBody("Keep all that you have earned and play on.", (0, -102), 30, width: 760);
         dialog.AddButton("Give Up", Hue.Red, (-185, -235), (330, 120), () => Controller.clickOnNoButtonOdWarningDialogue());
         var buy = dialog.AddButton("Buy", Hue.Violet, (185, -235), (330, 120), () => Controller.clickOnBuyButtonOfWarningDialogue(), "gem");
-        return new OfferDialog(dialog, heading, question, buy.Node.All<Label>().Single(), icon, Widgets.LimitIcons);
+        return new OfferDialog(dialog, heading, question, buy.Node.All<Label>().Single(), icon, Portraits.Extensions);
     }
 
     private static Node BuildRate(Node panel)
     {
-        var dialog = panel.AddDialog("RateDialog", (900, 800), (0, -20));
+        var dialog = panel.AddDialog("RateDialog", (900, 880), (0, -20));
         dialog.AddTitle("Enjoying Velmora?", 740);
-        dialog.AddShowpiece(Ui.Hud["chef-cheering"], (0, 175), 260);
+        dialog.AddChefAtCounter("chef-cheering", y: 230);
         for (int i = -2; i <= 2; i++)
         {
-            dialog.AddIcon("star", (i * 110, -20 + 7 * i * i), 100).Node.Animate(Clips.Pulse(1.6f), phase: (2 - i) / 8f);
+            dialog.AddIcon("star", (i * 110, -24 + 5 * i * i), 100).Node.Animate(Clips.Pulse(1.6f), phase: (2 - i) / 8f);
         }
 
-        dialog.AddButton("Don't Like", Hue.Orange, (-200, -155), (370, 116), () => Controller.clickOnDontLikeButton());
-        dialog.AddButton("Like", Hue.Green, (200, -155), (370, 116), () => Controller.clickOnLikeButton(), "heart");
-        dialog.AddButton("Not Now", Hue.Blue, (0, -285), (300, 96), () => Controller.clickOnNotNow());
+        dialog.AddButton("Don't Like", Hue.Orange, (-200, -172), (370, 116), () => Controller.clickOnDontLikeButton());
+        dialog.AddButton("Like", Hue.Green, (200, -172), (370, 116), () => Controller.clickOnLikeButton(), "heart");
+        dialog.AddButton("Not Now", Hue.Blue, (0, -312), (300, 96), () => Controller.clickOnNotNow());
         return dialog;
     }
 }

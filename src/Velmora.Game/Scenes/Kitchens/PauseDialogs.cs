@@ -15,19 +15,19 @@ internal sealed class PauseDialogs
         Pause = panel.AddDialog("PauseDialog", (760, 760), BesideBanner);
         Pause.AddTitle("Paused");
         Pause.AddCloseButton(Continue(Pause));
-        Pause.AddShowpiece(Ui.Hud["chef"], (0, 140), 280);
+        Pause.AddChefAtCounter("chef", y: 165);
         Pause.AddButton("Continue", Hue.Green, (0, -100), (460, 120), Continue(Pause), "glyph-play");
         Pause.AddButton("Exit", Hue.Red, (0, -240), (460, 120), () => Controller.uiManager.clickOnExitButton(), "home");
 
-        Leave = panel.AddDialog("LeaveDialog", (800, 720), BesideBanner);
+        Leave = panel.AddDialog("LeaveDialog", (800, 760), BesideBanner);
         Leave.AddTitle("Leave Level?");
         Leave.AddCloseButton(Continue(Leave));
-        Leave.AddShowpiece(Ui.Hud["chef-sad"], (-120, 125), 270);
-        Leave.AddIcon("energy", (130, 125), 150);
-        Leave.AddText("-1", (230, 90), 72);
-        Leave.AddBody("Leaving now costs one energy.\nYou keep the coins you were paid.", (0, -80), 34, width: 700);
-        Leave.AddButton("Stay", Hue.Green, (-170, -225), (310, 120), Continue(Leave));
-        Leave.AddButton("Leave", Hue.Red, (170, -225), (310, 120), () => Controller.uiManager.clickOnYesEnergyButton());
+        Leave.AddChefAtCounter("chef-sad", y: 165);
+        Leave.AddIcon("energy", (176, 226), 110).Node.Animate(Clips.Pulse());
+        Leave.AddText("-1", (250, 210), 60);
+        Leave.AddBody("Leaving now costs one energy.\nYou keep the coins you were paid.", (0, -92), 34, width: 700);
+        Leave.AddButton("Stay", Hue.Green, (-170, -240), (310, 120), Continue(Leave));
+        Leave.AddButton("Leave", Hue.Red, (170, -240), (310, 120), () => Controller.uiManager.clickOnYesEnergyButton());
     }
 
     public Node Pause { get; }

@@ -25,10 +25,11 @@ internal static class ResultScreens
     {
         var frame = AddFrame(panel, "WonDialog");
         var dialog = frame.Node;
-        dialog.AddImage(Ui.Frames["glow"], (0, 275), (420, 420));
-        Node[] stars = [AddStar(dialog, (-175, 262), 135, 0), AddStar(dialog, (0, 288), 170, 1), AddStar(dialog, (175, 262), 135, 2)];
+        dialog.AddImage(Ui.Frames["rays"], (0, 215), (470, 470)).Node.Animate(Clips.Spin(24)).Node.MoveToIndex(0);
+        dialog.AddImage(Ui.Frames["glow"], (0, 250), (420, 420)).Node.MoveToIndex(0);
+        Node[] stars = [AddStar(dialog, (-200, 268), 165, 0), AddStar(dialog, (0, 296), 205, 1), AddStar(dialog, (200, 268), 165, 2)];
 
-        var banner = dialog.AddImage(Ui.Hud["congratulation"], (0, 132), (620, 144)).Node.Hidden();
+        var banner = dialog.AddImage(Ui.Hud["congratulation"], (0, 126), (640, 149)).Node.Hidden();
         banner.AddText("Congratulations!", (0, 2), 44, width: 410);
         banner.Animate(Arrives);
 
@@ -53,31 +54,31 @@ internal static class ResultScreens
     private static LostDialog BuildFailed(Node panel)
     {
         var frame = AddLostFrame(panel, "FailedDialog", "chef-sad", "Level Failed");
-        var row = frame.Node.AddImage(Ui.Frames["inset"], (0, -10), (760, 110)).Node;
-        frame.Node.AddIcon("energy", (-150, -112), 60);
-        frame.Node.AddBody("You lost one energy", (-110, -112), 30, align: Align.Left);
+        var row = frame.Node.AddImage(Ui.Frames["inset"], (0, -36), (760, 96)).Node;
+        frame.Node.AddIcon("energy", (-150, -122), 56);
+        frame.Node.AddBody("You lost one energy", (-110, -122), 30, align: Align.Left);
         return new LostDialog(frame)
         {
-            GoalIcon = row.AddImage(null, (-270, 0), (88, 88)),
+            GoalIcon = row.AddImage(null, (-270, 0), (84, 84)),
             Achieved = row.AddText("", (-10, 2), 56, width: 200, Align.Right),
             Verdict = row.AddText("", (-4, 2), 56, width: 220, Align.Left),
-            SideTarget = row.AddImage(null, (290, 0), (92, 92)),
+            SideTarget = row.AddImage(null, (290, 0), (84, 84)),
         };
     }
 
     private static LostDialog BuildBonusOver(Node panel)
     {
         var frame = AddLostFrame(panel, "BonusOverDialog", "chef-cheering", "Closing Time!");
-        var earned = AddRow(frame.Node, "coins", "Earned", (-195, 10));
+        var earned = AddRow(frame.Node, "coins", "Earned", (-195, -24));
         string terms = $"Three strikes end a bonus level. It pays {GameComplete.BonusGemsPerPayout} gems "
             + $"for every {GameComplete.BonusCoinsPerPayout} coins earned.";
-        frame.Node.AddBody(terms, (0, -95), 28, width: 700);
+        frame.Node.AddBody(terms, (0, -112), 26, width: 700);
         return new LostDialog(frame)
         {
             GoalIcon = earned.Node.Child("coins").Image,
             Achieved = earned.Number,
-            Verdict = AddRow(frame.Node, "gem", "Gems", (195, 10)).Number,
-            SideTarget = frame.Node.AddImage(null, (290, 270), (92, 92)),
+            Verdict = AddRow(frame.Node, "gem", "Gems", (195, -24)).Number,
+            SideTarget = frame.Node.AddImage(null, (320, 310), (92, 92)),
         };
     }
 
@@ -91,8 +92,8 @@ internal static class ResultScreens
     private static ResultDialog AddLostFrame(Node panel, string name, string chef, string verdict)
     {
         var frame = AddFrame(panel, name);
-        frame.Node.AddShowpiece(Ui.Hud[chef], (0, 262), 250);
-        frame.Node.AddText(verdict, (0, 108), 56).Color = Palette.Gold;
+        frame.Node.AddChefAtCounter(chef, y: 272);
+        frame.Node.AddText(verdict, (0, 62), 56).Color = Palette.Gold;
         frame.Node.AddButton("Home", Hue.Blue, (-195, -348), (360, 120), () => Results.clickOnHome(), "map");
         frame.Node.AddButton("Replay", Hue.Green, (195, -348), (360, 120), () => Results.clickOnReplay(), "glyph-replay");
         return frame;
@@ -110,7 +111,9 @@ internal static class ResultScreens
     private static Node AddStar(Node dialog, Vec2 at, float size, int order)
     {
         float wait = 0.5f + 0.35f * order, length = wait + 0.9f;
-        var star = dialog.AddIcon("star-empty", at, size).Node.AddIcon("star", default, size).Node.Hidden();
+        var socket = dialog.AddIcon("star-empty", at, size).Node;
+        socket.Rotation = 14 * (1 - order);
+        var star = socket.AddIcon("star", default, size).Node.Hidden();
         star.Animate(new Clip(length, (node, t) => Arrives.Pose(node, Math.Clamp((t * length - wait) / 0.9f, 0, 1))));
         return star;
     }

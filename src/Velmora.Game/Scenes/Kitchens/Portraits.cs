@@ -1,0 +1,25 @@
+namespace Velmora.Game;
+
+/// <summary>The pictures at the head of a level's dialogs.</summary>
+internal static class Portraits
+{
+    private const float ChefHeight = 260;
+
+    /// <summary>By <see cref="LimitKind"/>.</summary>
+    public static Picture[] Extensions => [Sheet["more-time"], Sheet["more-customers"]];
+
+    private static ArtSheet Sheet => Art.Sheet("ui/portraits");
+
+    /// <summary>The chef behind his counter, among dishes that suit his mood.</summary>
+    public static void AddChefAtCounter(this Node dialog, string chef, float y)
+    {
+        Vec2 counter = (0, y - ChefHeight / 2 + 14);
+        var portrait = dialog.Add("Portrait");
+
+        // Beneath the title, which the rays would wash out.
+        portrait.MoveToIndex(0);
+        portrait.AddShowpiece(Ui.Hud[chef], (0, y), ChefHeight).Node.Animate(Clips.Drift((0, y), (0, 2.5f), seconds: 2.4f));
+        portrait.AddImage(Sheet["counter"], counter);
+        portrait.AddImage(Sheet[chef == "chef-sad" ? "mishap" : "feast"], counter);
+    }
+}
