@@ -35,7 +35,7 @@ public static class ConsentDialog
     {
         var sheet = dialog.AddImage(Ui.Frames["inset"], (145, 65), Page + (60, 36)).Node;
         var window = sheet.Add("Policy");
-        var style = new TextStyle(31, Align: Align.Left, Width: Page.X, Wraps: true);
+        var style = new TextStyle(29, Align: Align.Left, Width: Page.X, Wraps: true);
         var content = window.Add("Text", (-Page.X / 2, 0));
         var text = content.Add(new Label("", style) { Color = Palette.Body, HangsFromTop = true });
         var view = window.Add(new ScrollView(Page) { Content = content, ContentLength = 0, IsVertical = true });

@@ -32,7 +32,6 @@ internal sealed class KitShots : Album
         dialog.AddIcon("thumbs-up", (500, -90), 130).Node.Stretch = (-1, 1);
 
         var clipped = dialog.AddImage(Ui.Frames["inset"], (0, -280), (900, 130)).Node;
-        clipped.Add(new Mask(Rect.Around(default, (880, 110))));
-        clipped.AddText(Sample, default, 52);
+        clipped.Add(new ScrollView((880, 110)) { Content = clipped.AddText(Sample, default, 52).Node, ContentLength = 0 });
     }
 }

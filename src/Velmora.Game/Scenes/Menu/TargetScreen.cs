@@ -21,7 +21,7 @@ internal static class TargetScreen
         Image[] stars = [.. Enumerable.Range(-1, Level.SubLevels).Select(i => screen.AddIcon("star-empty", (200 * i, 308), 136))];
 
         var goal = screen.AddImage(Ui.Frames["inset"], (0, 128), (840, 196)).Node;
-        var amount = goal.AddText("", (-2, 46), 76, 220, Align.Left);
+        var amount = goal.AddText("", (-2, 42), 74, 220, Align.Left);
         amount.Color = Palette.Gold;
 
         var upgrade = screen.AddButton(
@@ -42,13 +42,13 @@ internal static class TargetScreen
             levelCounterStars = stars,
             levelCounterStarSprite = [Ui.Icons["star-empty"], Ui.Icons["star"]],
             keysOnLevelTarget = [.. stars.Select(star => star.Node.AddIcon("key", (54, -34), 72))],
-            targetImage = goal.AddIcon("coins", (-66, 48), 100),
+            targetImage = goal.AddIcon("coins", (-66, 44), 92),
             targetedIcons = Widgets.GoalIcons,
             targetText = amount,
             timer = goal.AddIcon("clock", (-300, 46), 84),
             sideTarget = goal.AddIcon("no-burn", (300, 46), 84),
             sideTargetImages = Widgets.SideTargetIcons,
-            notificationText = goal.AddBody("", (0, -48), 32, 810),
+            notificationText = goal.AddBody("", (0, -48), 31, 810),
             upgradeButton = upgrade.Node,
             exclamationMark = mark,
             playButton = play.Node,

@@ -27,10 +27,10 @@ internal static class WheelDialog
         spin.Node.Animate(Clips.Pulse(1.2f, 0.03f));
 
         // Off to the side, so that the pointer stays in view.
-        var claim = root.AddPanel("Prize panel", dim: 0.4f).AddSheet("Prize", "You Won!", (880, 840), SpinWheel.WheelPop);
-        claim.Position = (450, -24);
+        var claim = root.AddPanel("Prize panel", dim: 0.4f).AddSheet("Prize", "You Won!", (900, 900), SpinWheel.WheelPop);
+        claim.Position = (484, -10);
         var prize = claim.AddShowpiece(null, (0, 130), 330);
-        claim.AddButton("Claim", Hue.Green, (0, -270), ButtonSize, On<SpinWheel>(wheel => wheel.giveReward()));
+        claim.AddButton("Claim", Hue.Green, (0, -290), ButtonSize, On<SpinWheel>(wheel => wheel.giveReward()));
 
         return new SpinWheel
         {

@@ -13,7 +13,7 @@ public sealed partial class WorldScenery
     private const float FarFrom = 580;
     private const float FarScale = 0.72f;
 
-    private static readonly Vec2 Clearing = (520, 400);
+    private static readonly Vec2 Clearing = (520, 300);
 
     private readonly string _sheet;
     private readonly Stretch[] _stretches;
@@ -77,13 +77,29 @@ public sealed partial class WorldScenery
 
     private static Vec2 CornerOf(int stretch) => (stretch * RoadPiece.Width, 0);
 
-    private IEnumerable<(string Id, Vec2 At)> Props()
+    private List<(string Id, Vec2 At)> Props()
     {
-        var props = _stretches
-            .SelectMany((stretch, number) => stretch.Props(turn: number).Select(prop => (prop.Id, At: prop.At + CornerOf(number))))
-            .Where(prop => BonusEntry == default || !Rect.Around(BonusEntry, Clearing).Contains(prop.At));
-        props = StartMark is null ? props : props.Append((StartMark, BackGate));
-        return EndMark is null ? props : props.Append((EndMark, ForwardGate));
+        var lots = _stretches
+            .SelectMany((stretch, number) => stretch.Lots().Select(lot => lot with { At = lot.At + CornerOf(number) }))
+            .Where(lot => BonusEntry == default || !Rect.Around(BonusEntry, Clearing).Contains(lot.At));
+        List<(string Id, Vec2 At)> props = [];
+        foreach (var (choices, at) in lots.OrderBy(lot => lot.At.X))
+        {
+            // Whichever was seen longest ago, so that no twins stand side by side.
+            props.Add((choices.MinBy(id => props.FindLastIndex(prop => prop.Id == id))!, at));
+        }
+
+        if (StartMark is not null)
+        {
+            props.Add((StartMark, BackGate));
+        }
+
+        if (EndMark is not null)
+        {
+            props.Add((EndMark, ForwardGate));
+        }
+
+        return props;
     }
 
     private int StopOf(int level) => 1 + level - FirstLevel + KeyGateLevels.Count(gated => gated <= level);
@@ -97,14 +113,16 @@ public sealed partial class WorldScenery
     /// <summary>A piece of road with what surrounds it.</summary>
     private sealed record Stretch(RoadPiece Road, District District, string? Landmark = null)
     {
-        /// <summary>Each turn begins elsewhere in the district's lists, so that no two stretches look alike.</summary>
-        public IEnumerable<(string Id, Vec2 At)> Props(int turn) =>
+        public IEnumerable<Lot> Lots() =>
         [
-            (Landmark ?? District.Plots[^1], Road.Site),
-            .. Road.Plots.Select((at, i) => (District.Plots[(turn + i) % District.Plots.Length], at)),
-            .. Road.Verges.Select((at, i) => (District.Verges[(turn + i) % District.Verges.Length], at)),
+            new(Landmark is null ? District.Plots : [Landmark], Road.Site),
+            .. Road.Plots.Select(at => new Lot(District.Plots, at)),
+            .. Road.Verges.Select(at => new Lot(District.Verges, at)),
         ];
     }
+
+    /// <summary>A place beside the road, and the pictures that may stand there.</summary>
+    private sealed record Lot(string[] Choices, Vec2 At);
 
     /// <summary>The pictures that a kind of neighbourhood is made of: tall ones for a road's plots, low ones for its verges.</summary>
     private sealed record District(string[] Plots, string[] Verges);
