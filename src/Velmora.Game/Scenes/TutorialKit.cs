@@ -42,7 +42,7 @@ internal static class TutorialKit
         var bar = layer.AddImage(Ui.Hud["hint-bar"], parked[0], (740, 112), "Hint").Node.Hidden();
         bar.AddImage(Ui.Hud["chef"], (-314, 34), (158, 176));
         var text = bar.AddBody("", (58, 5), 38, width: 560);
-        return new HintBar(bar, text, Shown: (1180, BarHeight), parked);
+        return new HintBar(bar, text, Shown: (1380, BarHeight), parked);
     }
 
     // The picture holds the soft hole; four plain sheets carry its border on to the edges of the canvas.

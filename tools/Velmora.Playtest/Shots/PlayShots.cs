@@ -55,9 +55,9 @@ internal sealed class PlayShots : Album
             return 0;
         }
 
-        int dishes = guests.SelectMany(guest => guest.orderID).Distinct().Count();
+        int dishes = guests.SelectMany(guest => guest.orderID).Where(dish => dish != Customer.ServedOrder).Distinct().Count();
         int cooking = level.stations.stoveManager.stoves.Count(stove => stove.itemOnStove is { isBurnt: false });
         int plated = level.stations.plateManager.plates.Sum(plate => plate.Contents.Count);
-        return 8 * guests.Count(guest => !guest.isAngery) + 2 * dishes + 4 * Math.Min(cooking, 3) + 2 * Math.Min(plated, 6);
+        return 8 * guests.Count(guest => !guest.isAngery) + 4 * dishes + 4 * Math.Min(cooking, 3) + 2 * Math.Min(plated, 6);
     }
 }

@@ -32,7 +32,7 @@ internal static class CustomerKit
 
     private static CustomerStayPosition AddSeat(Node guests, Node front, float x)
     {
-        var pile = front.Add("CoinPile", (x, 524)).Hidden();
+        var pile = front.Add("CoinPile", (x, 530)).Hidden();
         var coins = pile.AddImage(Ui.Hud["coin-pile"]);
         coins.TakesTaps = true;
         return guests.Add("Seat", (x, HeadHeight)).Add(new CustomerStayPosition
@@ -50,12 +50,11 @@ internal static class CustomerKit
 
     private static Customer AddCustomer(Node guests, Node bubbles, int index)
     {
-        Vec2 iconRest = (-100, 70), textRest = (0, -120);
+        Vec2 iconRest = (-100, 70), textRest = (20, 96);
         var node = guests.Add($"Customer {index}", Spawn).Hidden();
         var figure = Cast.Build(node, index);
         var bubble = new OrderBubble(bubbles, node);
-        var reward = node.AddText("", textRest, 64).Hidden();
-        reward.Color = Palette.Gold;
+        var reward = node.AddText("", textRest, 76).Hidden();
         return node.Add(new Customer
         {
             Look = new CustomerLook(figure.Body, figure.IsMan, figure.BodySprites),
@@ -64,12 +63,12 @@ internal static class CustomerKit
             LayOutBubble = bubble.LayOut,
             patienceBar = bubble.PatienceBar,
             positionsOfCustomer = (Exit, Spawn),
-            coinsParticles = AddCoinBurst(node, (0, -190)),
+            coinsParticles = AddCoinBurst(node, (0, -235)),
             coinsText = reward,
-            textPositions = (textRest, (0, 110)),
+            textPositions = (textRest, (20, 165)),
             targetedImage = node.AddImage(null, iconRest, (76, 76), "GoalIcon").Hidden(),
             imagesOfTarget = Widgets.GoalIcons,
-            positionsOfMoveTargetImages = (iconRest, (-60, 20), KitchenHud.GoalIconPlace),
+            positionsOfMoveTargetImages = (iconRest, (-124, 20), KitchenHud.GoalIconPlace),
         });
     }
 
@@ -78,8 +77,8 @@ internal static class CustomerKit
         Picture = Ui.Icons["coin"],
         Count = 10,
         Life = 0.9f,
-        Spread = 70,
-        Speed = (420, 760),
+        Spread = 110,
+        Speed = (380, 600),
         Gravity = 1500,
         Growth = (0.45f, 0.38f),
         Spin = 300,

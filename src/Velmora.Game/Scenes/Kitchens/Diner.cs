@@ -18,6 +18,7 @@ internal static class Diner
         ItemOnStove = (0, 11),
         StoveRing = (58, 26),
         RingSize = 48,
+        DishScale = 0.9f,
         SmokeScale = 0.75f,
     };
 

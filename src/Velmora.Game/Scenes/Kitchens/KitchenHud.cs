@@ -25,7 +25,7 @@ internal sealed class KitchenHud
             .Node.Animate(Clips.Sway(1.4f, 7));
         root.AddRoundButton("Pause", "glyph-pause", Hue.Teal, (1850, Row - 6), () => Controller.uiManager.clickOnPauseButton());
 
-        BonusHeader = root.Add("Bonus", (960, LowerRow)).Hidden();
+        BonusHeader = root.Add("Bonus", (1320, LowerRow - 4)).Hidden();
         BonusHeader.AddImage(Ui.Frames["counter"], default, (680, 60));
         BonusHeader.AddText("Bonus Level", (0, 1), 32).Color = Palette.Gold;
         BinStrikes = AddStrikes("bin", firstX: -286);

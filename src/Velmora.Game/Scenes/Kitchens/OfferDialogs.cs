@@ -28,17 +28,17 @@ internal sealed class OfferDialogs(Node root)
 
     private static Node BuildRate(Node panel)
     {
-        var dialog = panel.AddDialog("RateDialog", (900, 880), (0, -20));
+        var dialog = panel.AddDialog("RateDialog", (900, 860), (0, 10));
         dialog.AddTitle("Enjoying Velmora?", 740);
-        dialog.AddChefAtCounter("chef-cheering", y: 230);
+        dialog.AddChefAtCounter("chef-cheering", y: 215);
         for (int i = -2; i <= 2; i++)
         {
-            dialog.AddIcon("star", (i * 110, -24 + 5 * i * i), 100).Node.Animate(Clips.Pulse(1.6f), phase: (2 - i) / 8f);
+            dialog.AddIcon("star", (i * 110, -42 + 5 * i * i), 100).Node.Animate(Clips.Pulse(1.6f), phase: (2 - i) / 8f);
         }
 
-        dialog.AddButton("Don't Like", Hue.Orange, (-200, -172), (370, 116), () => Controller.clickOnDontLikeButton());
-        dialog.AddButton("Like", Hue.Green, (200, -172), (370, 116), () => Controller.clickOnLikeButton(), "heart");
-        dialog.AddButton("Not Now", Hue.Blue, (0, -312), (300, 96), () => Controller.clickOnNotNow());
+        dialog.AddButton("Don't Like", Hue.Orange, (-200, -185), (370, 116), () => Controller.clickOnDontLikeButton());
+        dialog.AddButton("Like", Hue.Green, (200, -185), (370, 116), () => Controller.clickOnLikeButton(), "heart");
+        dialog.AddButton("Not Now", Hue.Blue, (0, -315), (300, 96), () => Controller.clickOnNotNow());
         return dialog;
     }
 }

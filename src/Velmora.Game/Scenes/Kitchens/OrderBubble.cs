@@ -34,6 +34,7 @@ internal sealed class OrderBubble
 
         // The rules show the bar's parent for as long as the customer waits, and with it all else that belongs to the wait.
         _waiting = Node.Add("Waiting").Hidden();
+        Node.Add(new StandIn(Node.AddImage(Ui.Hud["bubble-dots"]).Node, _waiting));
         _rows = [.. Slots.Select(AddRow)];
         _rim = _waiting.AddImage(Ui.Hud["bubble-rim"]).Hidden();
         _rim.Node.AddImage(Ui.Hud["bubble-rim-tail"], TailRoot);

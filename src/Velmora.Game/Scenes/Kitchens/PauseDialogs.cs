@@ -25,9 +25,9 @@ internal sealed class PauseDialogs
         Leave.AddChefAtCounter("chef-sad", y: 165);
         Leave.AddIcon("energy", (176, 226), 110).Node.Animate(Clips.Pulse());
         Leave.AddText("-1", (250, 210), 60);
-        Leave.AddBody("Leaving now costs one energy.\nYou keep the coins you were paid.", (0, -92), 34, width: 700);
-        Leave.AddButton("Stay", Hue.Green, (-170, -240), (310, 120), Continue(Leave));
-        Leave.AddButton("Leave", Hue.Red, (170, -240), (310, 120), () => Controller.uiManager.clickOnYesEnergyButton());
+        Leave.AddBody("Leaving now costs one energy.\nYou keep the coins you were paid.", (0, -82), 34, width: 700);
+        Leave.AddButton("Stay", Hue.Green, (-170, -225), (310, 120), Continue(Leave));
+        Leave.AddButton("Leave", Hue.Red, (170, -225), (310, 120), () => Controller.uiManager.clickOnYesEnergyButton());
     }
 
     public Node Pause { get; }

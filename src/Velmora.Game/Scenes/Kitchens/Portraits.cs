@@ -11,7 +11,7 @@ internal static class Portraits
     private static ArtSheet Sheet => Art.Sheet("ui/portraits");
 
     /// <summary>The chef behind his counter, among dishes that suit his mood.</summary>
-    public static void AddChefAtCounter(this Node dialog, string chef, float y)
+    public static Node AddChefAtCounter(this Node dialog, string chef, float y)
     {
         Vec2 counter = (0, y - ChefHeight / 2 + 14);
         var portrait = dialog.Add("Portrait");
@@ -21,5 +21,6 @@ internal static class Portraits
         portrait.AddShowpiece(Ui.Hud[chef], (0, y), ChefHeight).Node.Animate(Clips.Drift((0, y), (0, 2.5f), seconds: 2.4f));
         portrait.AddImage(Sheet["counter"], counter);
         portrait.AddImage(Sheet[chef == "chef-sad" ? "mishap" : "feast"], counter);
+        return portrait;
     }
 }

@@ -33,6 +33,12 @@ internal static class ResultScreens
         banner.AddText("Congratulations!", (0, 2), 44, width: 410);
         banner.Animate(Arrives);
 
+        // The chef has the buttons' place while the rewards are counted.
+        var next = dialog.AddButton("Next", Hue.Green, (160, -348), (420, 120), () => Results.clickOnNext(), "glyph-play").Node.Hidden();
+        var chef = dialog.AddChefAtCounter("chef-cheering", y: 0);
+        (chef.Position, chef.Scale) = ((0, -262), 0.84f);
+        dialog.Add(new StandIn(chef, next));
+
         return new WonDialog(frame)
         {
             Stars = stars,
@@ -46,7 +52,7 @@ internal static class ResultScreens
                 frame.WatchVideo.Node.Parent!.Hidden(),
                 dialog.AddRoundButton("Home", "map", Hue.Blue, (-310, -348), () => Results.clickOnHome(), 120).Node.Hidden(),
                 dialog.AddRoundButton("Replay", "glyph-replay", Hue.Orange, (-165, -348), () => Results.clickOnReplay(), 120).Node.Hidden(),
-                dialog.AddButton("Next", Hue.Green, (160, -348), (420, 120), () => Results.clickOnNext(), "glyph-play").Node.Hidden(),
+                next,
             ],
         };
     }

@@ -29,6 +29,9 @@ internal sealed record Fittings
 
     public float RingSize { get; init; } = 56;
 
+    /// <summary>Less than 1 where a tall dish would hide the one behind.</summary>
+    public float DishScale { get; init; } = 1;
+
     /// <summary>Less than 1 where smoke would hide the stove behind.</summary>
     public float SmokeScale { get; init; } = 1;
 

@@ -41,7 +41,8 @@ internal sealed partial class WorkTop
         var place = top.Add("Plate place", spot.At);
         var lockOfPlate = place.AddImage(this[locked], name: "Lock").Node;
         var node = Tappable(place, typeof(T).Name, this[picture(spot.Stage)], Vec2.Zero, fittings.Plate);
-        node.Add(new PlateParts { originalPosition = place, parentOfItems = node.Add("Food"), lockOfPlate = lockOfPlate });
+        var food = node.Add(new Node("Food") { Scale = fittings.DishScale });
+        node.Add(new PlateParts { originalPosition = place, parentOfItems = food, lockOfPlate = lockOfPlate });
         node.Add(new T { nameOfItem = RecipeBook.NameOf<T>(), unlockedNumber = spot.Stage, isLocked = spot.Stage > 0 });
         return node;
     });
