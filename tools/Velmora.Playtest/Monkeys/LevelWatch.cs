@@ -1,8 +1,10 @@
 namespace Velmora.Playtest;
 
-/// <summary>Follows the level that has just begun: it must end once, and can have earned only so much.</summary>
+/// <summary>Follows the level that has just begun: it must go on until it ends, end once, and can have earned only so much.</summary>
 internal sealed class LevelWatch
 {
+    private const float LongestLull = 40;
+
     private static readonly int[] GemsBySubLevel = [2, 3, 5];
     private static readonly string[] EndingEvents = ["Level_Complete", "Level_Failed", "Bunus_Level_Fail", "Home_Button_Clicked"];
 
@@ -12,6 +14,7 @@ internal sealed class LevelWatch
     private readonly Node[] _endingScreens;
     private readonly int _energy = ItemsEconomy.instance.SET_GET_TOTAL_ENERGY_OF_GAME;
     private int _endingsLogged;
+    private double? _lullBegan;
     private long _billed;
     private long _forVideo;
 
@@ -47,8 +50,14 @@ internal sealed class LevelWatch
         _forVideo = offer == ItemsEconomy.DoubleTheCoins ? 2 * Level.currentCoins : offer;
     }
 
-    public void Check()
+    /// <param name="now">In seconds of frames.</param>
+    public void Check(double now)
     {
+        bool isLull = !Level.isGameCompleted && Time.Scale > 0 && Runtime.Current.SceneTakesInput
+            && !Level.customerManager.customer.Exists(static guest => guest.isSent);
+        _lullBegan = isLull ? _lullBegan ?? now : null;
+        Finding.Unless(!isLull || now < _lullBegan + LongestLull, "The level neither ends nor sends a customer.");
+
         Level.customerManager.customer.ForEach(NoteBill);
         foreach (var screen in _endingScreens)
         {

@@ -65,7 +65,7 @@ public sealed partial class Monkey
             Note(_level is null ? "the scene begins" : $"level {_level.Level.levelNumber}-{_level.Level.subLevelNumber + 1} begins");
         }
 
-        _level?.Check();
+        _level?.Check(_play.Seconds);
         _ledger.Check(_level);
     }
 
