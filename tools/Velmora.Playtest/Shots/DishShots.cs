@@ -39,7 +39,7 @@ internal sealed class DishShots : Album
     {
         var copy = original.Clone(cell);
         copy.Position = (x, 0);
-        copy.Scale *= 0.82f;
+        copy.Scale *= 0.76f;
         copy.All<Component>().Where(component => component is not Image).ToList().ForEach(component => component.Remove());
     }
 }

@@ -42,15 +42,16 @@ internal sealed class PlayShots : Album
             }
         }
 
-        return (play.Enter(level, subLevel: 2), new Cook(play));
+        return (play.Enter(level, subLevel: 3), new Cook(play));
     }
 
     private static int Bustle(GameManager level)
     {
         Customer[] guests = [.. Scenes.Root.All<Customer>().Where(customer => customer.isSent)];
-        bool isBlurred = Scenes.Root.All<OrderServingScript>().Any(dish => dish.IsInFlight)
-            || Scenes.Root.All<PlateParts>().Any(plate => plate.parentOfItems.Stretch != Vec2.One);
-        if (isBlurred || level.Achieved == 0 || guests.Any(guest => !guest.isWaiting))
+        bool isAwkward = Scenes.Root.All<OrderServingScript>().Any(dish => dish.IsInFlight)
+            || Scenes.Root.All<PlateParts>().Any(plate => plate.parentOfItems.Stretch != Vec2.One)
+            || Scenes.Root.All<Image>().Any(image => image is { IsRunning: true, Picture.Name: "blink" or "head-blinking" });
+        if (isAwkward || level.Achieved == 0 || guests.Any(guest => !guest.isWaiting))
         {
             return 0;
         }
@@ -58,6 +59,6 @@ internal sealed class PlayShots : Album
         int dishes = guests.SelectMany(guest => guest.orderID).Where(dish => dish != Customer.ServedOrder).Distinct().Count();
         int cooking = level.stations.stoveManager.stoves.Count(stove => stove.itemOnStove is { isBurnt: false });
         int plated = level.stations.plateManager.plates.Sum(plate => plate.Contents.Count);
-        return 8 * guests.Count(guest => !guest.isAngery) + 4 * dishes + 4 * Math.Min(cooking, 3) + 2 * Math.Min(plated, 6);
+        return 8 * guests.Count(guest => !guest.isAngery) + 4 * dishes + 2 * Math.Min(cooking, 4) * Math.Min(plated, 5);
     }
 }

@@ -19,13 +19,13 @@ internal sealed class PauseDialogs
         Pause.AddButton("Continue", Hue.Green, (0, -100), (460, 120), Continue(Pause), "glyph-play");
         Pause.AddButton("Exit", Hue.Red, (0, -240), (460, 120), () => Controller.uiManager.clickOnExitButton(), "home");
 
-        Leave = panel.AddDialog("LeaveDialog", (800, 760), BesideBanner);
+        Leave = panel.AddDialog("LeaveDialog", (800, 720), BesideBanner);
         Leave.AddTitle("Leave Level?");
         Leave.AddCloseButton(Continue(Leave));
-        Leave.AddChefAtCounter("chef-sad", y: 165);
-        Leave.AddIcon("energy", (176, 226), 110).Node.Animate(Clips.Pulse());
-        Leave.AddText("-1", (250, 210), 60);
-        Leave.AddBody("Leaving now costs one energy.\nYou keep the coins you were paid.", (0, -82), 34, width: 700);
+        Leave.AddChefAtCounter("chef-sad", y: 150);
+        Leave.AddIcon("energy", (176, 208), 110).Node.Animate(Clips.Pulse());
+        Leave.AddText("-1", (250, 192), 60);
+        Leave.AddBody("Leaving now costs one energy.\nYou keep the coins you were paid.", (0, -92), 34, width: 700);
         Leave.AddButton("Stay", Hue.Green, (-170, -225), (310, 120), Continue(Leave));
         Leave.AddButton("Leave", Hue.Red, (170, -225), (310, 120), () => Controller.uiManager.clickOnYesEnergyButton());
     }
