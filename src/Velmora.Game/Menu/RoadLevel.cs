@@ -113,7 +113,7 @@ public sealed class RoadLevel : Level
         Sound.itemUnlockSound();
         keyObject.Get<ClipPlayer>().Enabled = false;
         keyObject.Active = true;
-        keyObject.Image.FadeTo(0, 1);
+        keyObject.Image.FadeTo(0, 1).Eased(Ease.InOutSine);
         keyObject.MoveLocalTo(keyMovePosition[0], 5).Then(() =>
         {
             keyObject.Active = false;

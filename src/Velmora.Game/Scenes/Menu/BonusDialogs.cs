@@ -46,10 +46,10 @@ internal static class BonusDialogs
     {
         var screen = AddSheet(panel, "Objective screen", "Bonus Level", (1300, 780));
         var rules = screen.AddImage(Ui.Frames["inset"], (240, 80), (720, 420)).Node;
-        rules.AddFact("customers", "Serve as many as you can. The customers never stop.", (-290, 134), 670);
-        rules.AddFact("angry", "It ends at the third angry customer or the third item thrown away.", (-290, 0), 670);
+        rules.AddFact("customers", "Serve as many as you can. The customers never stop.", (-290, 134), 690, 33);
+        rules.AddFact("angry", "It ends at the third angry customer or the third item thrown away.", (-290, 0), 690, 33);
         string pay = $"Keep the coins. Every {GameComplete.BonusCoinsPerPayout} of them also pay {GameComplete.BonusGemsPerPayout} gems.";
-        rules.AddFact("gem", pay, (-290, -134), 670);
+        rules.AddFact("gem", pay, (-290, -134), 690, 33);
 
         var play = screen.AddButton(
             "Play", Hue.Green, (240, -240), (520, 140), On<LevelManager>(levels => levels.clickOnPlayButtonOfTargetScreen())).Node;

@@ -32,7 +32,7 @@ internal static class LevelStone
         pin.Node.Animate(Clips.Drift(PinPlace, (0, 8)));
         pin.Node.Add(new MISCL()).Node.Animate(PinPopsUp);
         var starParent = node.Add("Stars").Hidden();
-        var key = node.AddIcon("key", KeyPlace, 62).Hidden().Node;
+        var key = node.AddIcon("key", KeyPlace, 70).Hidden().Node;
         key.Animate(Clips.Sway(1.6f, 10), phase: level * 0.3f % 1);
 
         return node.Add(new RoadLevel
