@@ -17,7 +17,8 @@ internal sealed record Dish(string Id, int FirstLevel, int Price, Enum? Unlocks,
     public static Dish Plated(string id, int level, params Tunable[] parts) =>
         new(id, level, parts.Sum(part => part.Default), Unlocks: null, IsPlated: true);
 
-    public static Dish Side(string id, int level, Tunable price, Enum? maker = null) => new(id, level, price.Default, maker, IsPlated: false);
+    public static Dish Side(string id, int level, Tunable price, Enum? maker = null) =>
+        new(id, level, price.Default, maker, IsPlated: false);
 
     /// <summary>The dish that one more topping makes of this one.</summary>
     public Dish Topped(string id, int level, Tunable topping, Enum source) =>

@@ -26,7 +26,8 @@ internal static class LevelFile
         return $"  [{Object(members)}]";
     }
 
-    private static string Customer(IReadOnlyList<string> orders) => Object(orders.Select((dish, i) => ($"Order {i + 1}", (object)$"\"{dish}\"")));
+    private static string Customer(IReadOnlyList<string> orders) =>
+        Object(orders.Select((dish, i) => ($"Order {i + 1}", (object)$"\"{dish}\"")));
 
     private static string Object(IEnumerable<(string Name, object Value)> members) =>
         $"{{{string.Join(", ", members.Select(member => $"\"{member.Name}\": {member.Value}"))}}}";

@@ -33,8 +33,13 @@ internal sealed record Restaurant(int Number, int FirstLevel, int LastLevel)
     /// <summary>What that player is paid for a dish, as a multiple of its price before any upgrade.</summary>
     public required Curve Markup { get; init; }
 
-    /// <summary>The goal, as a share of what that player can earn.</summary>
-    public required Curve Share { get; init; }
+    /// <summary>The first sub-level's goal, as a share of what that player can earn.</summary>
+    public required Curve FirstShare { get; init; }
+
+    /// <summary>The third's. The second's lies halfway.</summary>
+    public required Curve ThirdShare { get; init; }
+
+    public double ShareAt(double progress, int subLevel) => double.Lerp(FirstShare.At(progress), ThirdShare.At(progress), subLevel / 2.0);
 
     public double ProgressAt(int level) => (double)(level - FirstLevel) / (LastLevel - FirstLevel);
 

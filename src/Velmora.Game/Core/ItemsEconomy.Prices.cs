@@ -40,15 +40,15 @@ public sealed partial class ItemsEconomy
 
     // Thai garden grill
     public static readonly Tunable PRICE_OF_BUN = new("priceOfBun", 10);
-    public static readonly Tunable PRICE_OF_BBQSTICK = new("UPGRADED_BBQSTICK_", 20);
-    public static readonly Tunable PRICE_OF_CHICKEN_STEAKS = new("priceOfChickenSteak_", 20);
+    public static readonly Tunable PRICE_OF_BBQSTICK = new("UPGRADED_BBQSTICK_", 19);
+    public static readonly Tunable PRICE_OF_CHICKEN_STEAKS = new("priceOfChickenSteak_", 19);
     public static readonly Tunable PRICE_OF_SALAD = new("priceOfSalad_", 10);
     public static readonly Tunable PRICE_OF_MASHEDPATATO = new("priceOfMashedPatato_", 5);
     public static readonly Tunable PRICE_OF_BBQSTICKCHATNI = new("priceOfBBQStickChatni_", 5);
     public static readonly Tunable PRICE_OF_STEAKS_SAUCE = new("priceOfSteaksSauce_", 5);
     public static readonly Tunable PRICE_OF_STEAKS_SALAD = new("priceOfSteaksSalad_", 5);
     public static readonly Tunable PRICE_OF_TEA = new("priceOfTea_", 16);
-    public static readonly Tunable PRICE_OF_PATIS = new("priceOfPatis_", 18);
+    public static readonly Tunable PRICE_OF_PATIS = new("priceOfPatis_", 17);
 
     // On no restaurant's menu
     public static readonly Tunable PRICE_OF_BBQ = new("priceOfBBQ", 10);

@@ -2,6 +2,22 @@ namespace Velmora.Tests;
 
 public class CookTests
 {
+    [Fact]
+    public void TheSteadyPlayerWinsLevels1To10FromAnEmptySave()
+    {
+        var cafe = new Career(seed: 1).Travel().TakeWhile(milestone => milestone.Outcome.Stage.Level <= 10);
+        Assert.Equal(30, cafe.Count(milestone => milestone.Outcome is { IsWon: true, Tries: <= 2 }));
+    }
+
+    [Fact]
+    public void TheSteadyPlayerWaitsForEnergy()
+    {
+        var career = new Career(seed: 1);
+        ItemsEconomy.instance.SUBTRACT_TOTAL_ENERGY_OF_GAME(ItemsEconomy.instance.SET_GET_TOTAL_ENERGY_OF_GAME);
+        Scenes.Get<MainMenuUI>().showEnergy();
+        Assert.True(career.Travel().First().Outcome.IsWon);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(11)]

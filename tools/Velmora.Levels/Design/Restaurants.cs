@@ -34,7 +34,8 @@ internal static class Restaurants
             OrderSize = new(1.1, 1.25, 1.4, 1.9),
             Patience = new(100, 80, 62, 50),
             Markup = new(1, 1, 1, 1.2, 1.6, 1.75, 1.9, 2.05, 2.25, 2.45),
-            Share = new(0.48, 0.57, 0.66),
+            FirstShare = new(0.48, 0.52, 0.52),
+            ThirdShare = new(0.64, 0.76, 0.85),
         };
     }
 
@@ -61,11 +62,12 @@ internal static class Restaurants
                 new(ThumbsUp, 5, Patience: 110, "A1+D1 B1+C1 A1+B1 D1 B1+C1+D1 A1+B1+D1 A1+C1"),
             ],
             Seconds = new(75, 95, 110),
-            Pace = new(13, 15, 18.5, 21, 22),
+            Pace = new(13, 14.5, 18.5, 21, 22),
             OrderSize = new(1.4, 1.9, 2.2),
             Patience = new(115, 90, 68, 54, 45),
             Markup = new(1, 1.07, 1.2, 1.35, 1.52),
-            Share = new(0.57, 0.64, 0.69),
+            FirstShare = new(0.55, 0.61, 0.66),
+            ThirdShare = new(0.72, 0.8, 0.85),
         };
     }
 
@@ -91,11 +93,12 @@ internal static class Restaurants
                 new(ThumbsUp, 6, Patience: 100, "B1+C1 A1+D1 A1+B1 C1+D1 A1+B1+C1 B1+D1 A1+A1+C1"),
             ],
             Seconds = new(80, 100, 120),
-            Pace = new(13.5, 17, 19, 21.5, 22.5),
+            Pace = new(13.5, 14, 15.5, 19, 19.5, 20.5, 21.5, 22, 22.5),
             OrderSize = new(1.5, 2, 2.3),
             Patience = new(115, 95, 70, 54, 44),
             Markup = new(1, 1.05, 1.15, 1.25, 1.45),
-            Share = new(0.58, 0.65, 0.7),
+            FirstShare = new(0.56, 0.62, 0.67),
+            ThirdShare = new(0.73, 0.81, 0.86),
         };
     }
 
@@ -119,15 +122,16 @@ internal static class Restaurants
             Lessons =
             [
                 new(Dishes, 4, Patience: 240, "A1 B1 C1 D1 A1 B1"),
-                new(Coins, 360, Patience: 110, "B1 A1+C1 D1 B1+C1 A1 A1+D1 B1 C1+D1 A1+B1 B1+C1 A1 B1+D1 A1+C1 B1+D1"),
+                new(Coins, 350, Patience: 110, "B1 A1+C1 D1 B1+C1 A1 A1+D1 B1 C1+D1 A1+B1 B1+C1 A1 B1+D1 A1+C1 B1+D1"),
                 new(ThumbsUp, 10, Patience: 105, "A1+C1 B1+D1 C1 A1+B1 D1 B1+C1 A1+D1 A1+B1+C1 D1 B1+C1 A1+D1 A1+B1+C1 B1+D1 A1+B1"),
             ],
             Seconds = new(85, 105, 125),
-            Pace = new(14.5, 18.5, 20, 21.5, 22.5),
+            Pace = new(14.5, 15.5, 18.5, 20, 20.5, 21, 21.5, 22, 22.5),
             OrderSize = new(1.6, 2.1, 2.4),
             Patience = new(110, 90, 66, 51, 42),
             Markup = new(1, 1.07, 1.17, 1.28, 1.45),
-            Share = new(0.6, 0.66, 0.71),
+            FirstShare = new(0.57, 0.63, 0.68),
+            ThirdShare = new(0.75, 0.83, 0.86),
         };
     }
 }

@@ -42,12 +42,13 @@ internal sealed class Campaign(int seed, TextWriter report)
         var outcomes = _road.ConvertAll(milestone => milestone.Outcome);
         foreach (var outcome in outcomes)
         {
-            Require(outcome is { IsWon: true, Tries: <= FairTries }, $"the steady player does not win {outcome.Stage} within {FairTries} tries");
+            Require(outcome is { IsWon: true, Tries: <= FairTries }, $"the steady player takes too many tries at {outcome.Stage}");
             Require(outcome.Seconds is >= ShortestLevel and <= LongestLevel, $"{outcome.Stage} takes {outcome.Seconds:0} s");
         }
 
-        return $"steady won {outcomes.Count(outcome => outcome.IsWon)}/{Stage.All.Count()} in {outcomes.Sum(outcome => outcome.Tries)} tries"
-            + $" and {outcomes.Sum(outcome => outcome.Seconds) / 3600:0.0} h, least margin {outcomes.Min(outcome => outcome.Margin):0%}";
+        return $"steady won {outcomes.Count(outcome => outcome.IsWon)}/{Stage.All.Count()}"
+            + $" in {outcomes.Sum(outcome => outcome.Tries)} tries and {outcomes.Sum(outcome => outcome.Seconds) / 3600:0.0} h"
+            + $", least margin {outcomes.Min(outcome => outcome.Margin):0%}";
     }
 
     private string BonusLevels()
@@ -65,10 +66,10 @@ internal sealed class Campaign(int seed, TextWriter report)
             double early = restaurant.ElementAt(restaurant.Count() * 3 / 4), last = restaurant.Last();
             Require(early < 1, $"restaurant {restaurant.Key} has nothing left to buy in its last quarter");
             Require(last >= LeastOwned, $"restaurant {restaurant.Key} ends with {last:0%} of its cards");
-            shares.Add($"{early:0%}>{last:0%}");
+            shares.Add($"{early:0%}/{last:0%}");
         }
 
-        return $"cards at three quarters>at the end {string.Join(' ', shares)}";
+        return $"cards before the last quarter/at the end {string.Join(' ', shares)}";
     }
 
     private string BuyingNothing()
@@ -111,8 +112,11 @@ internal sealed class Campaign(int seed, TextWriter report)
     private static Outcome Attempt(Stage stage, MemoryStore save, Skill skill, int seed) =>
         Outcome.Of(stage, Play.Level(stage.Level, stage.SubLevel, new() { Save = save, Seed = seed }), skill, seed);
 
-    private MemoryStore SaveBefore(Stage stage, IReadOnlySet<string>? without = null) =>
-        new(_road.Single(milestone => milestone.Outcome.Stage == stage).SaveBefore.Values.Where(entry => without?.Contains(entry.Key) != true));
+    private MemoryStore SaveBefore(Stage stage, IReadOnlySet<string>? without = null)
+    {
+        var save = _road.Single(milestone => milestone.Outcome.Stage == stage).SaveBefore;
+        return new(save.Values.Where(entry => without?.Contains(entry.Key) != true));
+    }
 
     private bool Require(bool holds, string failure)
     {

@@ -78,7 +78,8 @@ internal sealed class CampaignChart(IReadOnlyList<Milestone> road)
         double Y(double amount) => top + PanelHeight * (1 - amount / (steps * step));
     }
 
-    private void Dot(double x, double y, int subLevel) => Add($"""<circle cx="{x:0.#}" cy="{y:0.#}" r="3" fill="{SubLevelColours[subLevel]}"/>""");
+    private void Dot(double x, double y, int subLevel) =>
+        Add($"""<circle cx="{x:0.#}" cy="{y:0.#}" r="3" fill="{SubLevelColours[subLevel]}"/>""");
 
     private void Text(double x, double y, string text, string style = "") => Add($"""<text {style}x="{x:0.#}" y="{y:0.#}">{text}</text>""");
 

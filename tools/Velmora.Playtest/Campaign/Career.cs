@@ -10,7 +10,7 @@ public sealed record Milestone(Outcome Outcome, MemoryStore SaveBefore, double O
     public override string ToString() => $"{Outcome}  wallet {Wallet,6}  cards {Owned,4:0%}";
 }
 
-/// <summary>The steady player's way from an empty save through the real menu. It takes no video, spin, boost, cupcake or extension.</summary>
+/// <summary>The steady player's way from an empty save through the menu, with no video, spin, boost, cupcake or extension.</summary>
 public sealed class Career(int seed)
 {
     /// <summary>More than a fair level needs, so that one hard level does not hide what lies behind it.</summary>

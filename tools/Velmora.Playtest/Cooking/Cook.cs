@@ -90,7 +90,8 @@ public sealed class Cook
     private List<Move> Look(List<string> orders)
     {
         _followedHand = _hand.Active ? _followedHand : null;
-        bool isPointing = _hand.Active && _hand.WorldPosition != _followedHand && _play.Runtime.Input.ReceiverAt(_hand.WorldPosition) is not null;
+        var finger = _hand.WorldPosition;
+        bool isPointing = _hand.Active && finger != _followedHand && _play.Runtime.Input.ReceiverAt(finger) is not null;
         var moves = isPointing ? [new(Purpose.FollowHand, _hand)] : _planner.MovesFor(orders);
         _firstSeen = moves.Distinct().ToDictionary(move => move, move => _firstSeen.GetValueOrDefault(move, _play.Seconds));
         return moves;

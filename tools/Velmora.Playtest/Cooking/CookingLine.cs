@@ -100,7 +100,8 @@ internal sealed class CookingLine
         int wanted = inUse.Length + Math.Min(unplatedOrders, soonFree);
         foreach (var (source, stoves) in _ingredients)
         {
-            int underWay = inUse.Count(plate => Holds(plate, source.nameOfItem)) + stoves.Count(stove => stove.itemOnStove is { isBurnt: false });
+            int underWay = inUse.Count(plate => Holds(plate, source.nameOfItem))
+                + stoves.Count(stove => stove.itemOnStove is { isBurnt: false });
             if (underWay < wanted && stoves.Any(stove => stove is { isFree: true, isLocked: false }))
             {
                 moves.Add(new(Purpose.StartCooking, source.Node));

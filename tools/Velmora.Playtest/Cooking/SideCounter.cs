@@ -6,16 +6,8 @@ internal sealed class SideCounter
     private readonly Vessel[] _vessels = [.. Scenes.Root.All<Vessel>()];
     private readonly Holder[] _holders = [.. Scenes.Root.All<Holder>()];
     private readonly Topping[] _toppings = [.. Scenes.Root.All<Topping>().Where(topping => topping.Node.FindUpward<Plate>() is null)];
-    private readonly (Maker Maker, string Part)[] _makers = [.. Scenes.Root.All<Maker>().Select(maker => (maker, PartMadeBy(maker)))];
+    private readonly (Maker Maker, string Part)[] _makers = [.. Scenes.Root.All<Maker>().Select(maker => (maker, maker.Part()))];
     private readonly HashSet<Maker> _inDemand = [];
-
-    /// <summary>The name in the recipes of what comes of a tap on it.</summary>
-    public static string PartMadeBy(Maker maker) => maker switch
-    {
-        PotatoFriesMaker => Scenes.Get<FriesHolder>().Adon.nameOfItem,
-        OnionRingMaker => Scenes.Get<OnionRingHolder>().Adon.nameOfItem,
-        _ => ProductsGame.instance.getIngridientsList(maker.Template.idOfProduct)[0],
-    };
 
     public Topping? SourceOf(string topping) => Array.Find(_toppings, source => source.nameOfItem == topping && source.Node.Active);
 
@@ -31,7 +23,7 @@ internal sealed class SideCounter
         foreach (var (maker, part) in _makers.Where(entry => !entry.Maker.isWorking))
         {
             int wanted = orders.Count(dish => ProductsGame.instance.getIngridientsList(dish).Contains(part));
-            var holders = Array.FindAll(_holders, holder => !holder.isLocked && Feeds(maker, holder));
+            var holders = Array.FindAll(_holders, holder => !holder.isLocked && maker.Feeds(holder));
             int stock = holders.Count(holder => holder.Item is { IsInFlight: false } || holder is SideHolder { isFree: false });
             if (wanted > stock && holders.Any(holder => holder.isFree))
             {
@@ -46,7 +38,4 @@ internal sealed class SideCounter
     }
 
     private static bool IsAtHand(Product product) => product is { IsReady: true, IsInFlight: false };
-
-    private static bool Feeds(Maker maker, Holder holder) => (maker, holder) is (FruitMaker, FruitHolder) or (CakeMaker, CakeHolder)
-        or (PotatoFriesMaker, FriesHolder) or (OnionRingMaker, OnionRingHolder) or (Bakers, LadduHolder) or (PatisBaker, PattisHolder);
 }
