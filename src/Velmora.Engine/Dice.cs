@@ -3,7 +3,7 @@ namespace Velmora.Engine;
 /// <summary>The game's only random numbers, so that a seed and a list of taps replay exactly.</summary>
 public static class Dice
 {
-    /// <summary>From <paramref name="least"/> up to, but not including, <paramref name="limit"/>; <paramref name="least"/> if that is empty.</summary>
+    /// <summary>Up to, but not including, <paramref name="limit"/>. An empty range gives <paramref name="least"/>.</summary>
     public static int Range(int least, int limit) => limit <= least ? least : Runtime.Current.Random.Next(least, limit);
 
     public static float Range(float least, float most) => float.Lerp(least, most, Runtime.Current.Random.NextSingle());

@@ -1,7 +1,7 @@
 namespace Velmora.Levels;
 
 /// <summary>The text that <see cref="LevelBook"/> reads, with a line for each record, so that a change shows as a short diff.</summary>
-internal static class LevelFile
+public static class LevelFile
 {
     /// <param name="levels">From level 1 on. The file's place for level 0 stays empty.</param>
     public static string Write(IEnumerable<LevelRecord[]> levels) => $"[[\n[],\n{string.Join(",\n", levels.Select(Level))}\n]]\n";

@@ -8,5 +8,6 @@ internal static class Chances
 
     public static T Pick<T>(this Random random, IReadOnlyList<T> choices) => choices[random.Next(choices.Count)];
 
-    public static Vec2 PointIn(this Random random, Rect area) => (random.Between(area.Left, area.Right), random.Between(area.Bottom, area.Top));
+    public static Vec2 PointIn(this Random random, Rect area) =>
+        (random.Between(area.Left, area.Right), random.Between(area.Bottom, area.Top));
 }

@@ -79,7 +79,7 @@ public sealed class MenuPlayer(Play play)
             TapOnRoad(world > from ? "Gate forward" : "Gate back");
             if (Map.worldNumber == from)
             {
-                throw new InvalidOperationException($"The gate out of world {from} stays shut, with {ItemsEconomy.instance.GET_KEYS} keys.");
+                throw new InvalidOperationException($"The gate out of world {from} is shut to {ItemsEconomy.instance.GET_KEYS} keys.");
             }
         }
 

@@ -33,7 +33,8 @@ public sealed partial class Play
     }
 
     /// <summary>Like <see cref="AimAt(Node)"/>, for the first node of that name that a tap can reach.</summary>
-    public Vec2? AimAt(string nodeName) => Shown().Where(node => node.Name == nodeName).Select(AimAt).FirstOrDefault(aim => aim is not null);
+    public Vec2? AimAt(string nodeName) =>
+        Shown().Where(node => node.Name == nodeName).Select(AimAt).FirstOrDefault(aim => aim is not null);
 
     /// <summary>A click without a frame after it, so that two in a row are the quickest double click.</summary>
     public Play Click(Vec2 point)
@@ -53,7 +54,8 @@ public sealed partial class Play
     public Play Tap(string nodeName) => Tap(AimAt(nodeName) ?? throw Unreachable(nodeName));
 
     /// <summary>Waits until a tap can reach the node, as a player waits for a dialog to open, and taps it.</summary>
-    public Play TapWhenReady(string nodeName, double within = 30) => WaitUntil(() => AimAt(nodeName) is not null, within, nodeName).Tap(nodeName);
+    public Play TapWhenReady(string nodeName, double within = 30) =>
+        WaitUntil(() => AimAt(nodeName) is not null, within, nodeName).Tap(nodeName);
 
     public Play Drag(Vec2 from, Vec2 to, int frames = 12)
     {

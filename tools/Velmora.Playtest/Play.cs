@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Velmora.Playtest;
 
 /// <summary>What a game without a window starts from.</summary>
@@ -121,7 +123,7 @@ public sealed partial class Play
     }
 
     /// <exception cref="TimeoutException">It did not come true within that many seconds of frames.</exception>
-    public Play WaitUntil(Func<bool> condition, double within = 30, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    public Play WaitUntil(Func<bool> condition, double within = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (double limit = Seconds + within; !condition(); Frame())
         {

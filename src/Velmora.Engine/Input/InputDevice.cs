@@ -141,7 +141,8 @@ public sealed class InputDevice(Runtime runtime)
 
     private static Component? ReceiverOf(Node? node) => node is null
         ? null
-        : node.Components.FirstOrDefault(component => component is ITapReceiver or Button && component.IsRunning) ?? ReceiverOf(node.Parent);
+        : node.Components.FirstOrDefault(component => component is ITapReceiver or Button && component.IsRunning)
+            ?? ReceiverOf(node.Parent);
 
     private void ReleaseButton()
     {

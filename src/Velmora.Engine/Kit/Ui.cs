@@ -156,6 +156,7 @@ public static class Ui
     private static Button AddFace(this Node parent, string name, string shape, Hue hue, Vec2 at, Vec2 size, Action? onClick)
     {
         string face = $"{shape}-{hue.ToString().ToLowerInvariant()}";
-        return parent.Add(name, at).Add(new Image(Buttons[face]) { Size = size, PressedPicture = Buttons[$"{face}-pressed"] }).AsButton(onClick);
+        var image = new Image(Buttons[face]) { Size = size, PressedPicture = Buttons[$"{face}-pressed"] };
+        return parent.Add(name, at).Add(image).AsButton(onClick);
     }
 }

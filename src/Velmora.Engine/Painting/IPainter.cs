@@ -9,7 +9,8 @@ namespace Velmora.Engine;
 /// <param name="Tint">Multiplies the picture.</param>
 /// <param name="Fill">The share of it that shows.</param>
 /// <param name="FillKind">Which share that is.</param>
-public readonly record struct Quad(Picture Picture, Rect Bounds, Matrix3x2 ToCanvas, Color Tint, float Fill = 1, FillKind FillKind = default);
+public readonly record struct Quad(
+    Picture Picture, Rect Bounds, Matrix3x2 ToCanvas, Color Tint, float Fill = 1, FillKind FillKind = default);
 
 /// <summary>Receives a frame, back to front.</summary>
 public interface IPainter

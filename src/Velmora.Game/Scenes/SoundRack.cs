@@ -64,5 +64,6 @@ internal static class SoundRack
         femaleAngry = Variants("female-angry", 3),
     };
 
-    private static AudioClip[] Variants(string stem, int count) => [.. Enumerable.Range(1, count).Select(i => new AudioClip($"{stem}-{i}"))];
+    private static AudioClip[] Variants(string stem, int count) =>
+        [.. Enumerable.Range(1, count).Select(i => new AudioClip($"{stem}-{i}"))];
 }

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Velmora.Tests;
 
 /// <summary>One level of a test's own making, with short, known times and prices: coffee and a plain pretzel both pay 10.</summary>
@@ -21,7 +19,7 @@ internal sealed class Shift
             save.SetInt(key, value);
         }
 
-        Play = Play.Level(level, subLevel, new() { Save = save, LevelData = AsLevelData(record, level), Services = () => new() }, bonus);
+        Play = Play.Level(level, subLevel, new PlaySetup { Save = save, Services = () => new() }.WithEveryLevel(record), bonus);
         Game = Scenes.Get<GameManager>();
     }
 
@@ -93,25 +91,4 @@ internal sealed class Shift
     public void Await(string dialog, double within = 90) => Play.WaitUntil(() => Play.Shows(dialog), within).Wait(0.7);
 
     private static bool IsDialog(Node node) => node.IsActiveInTree && node.Name.EndsWith("Dialog", StringComparison.Ordinal);
-
-    private static string AsLevelData(LevelRecord record, int level)
-    {
-        object[] subLevel =
-        [
-            new Dictionary<string, object>
-            {
-                ["Time"] = record.Time,
-                ["Dishes"] = record.Dishes,
-                ["Thumbs Up"] = record.ThumbsUp,
-                ["Coins"] = record.Coins,
-                ["Key"] = record.Key,
-                ["Customer Time"] = record.CustomerTime,
-                ["Side Target Number"] = (int)record.SideTarget,
-                ["GP_NO"] = record.Restaurant,
-                ["Unlock Items"] = record.UnlockItems,
-                ["Customers"] = record.Customers.Select(orders => orders.Index().ToDictionary(o => $"Order {o.Index + 1}", o => o.Item)),
-            },
-        ];
-        return JsonSerializer.Serialize(new[] { Enumerable.Repeat(Enumerable.Repeat(subLevel, 3), level + 1) });
-    }
 }

@@ -1,4 +1,4 @@
-using System.Text.Json;
+using Velmora.Levels;
 
 namespace Velmora.Playtest;
 
@@ -26,22 +26,20 @@ public static class RehearsalSetup
         this PlaySetup setup, string[] customers, SideTargetKind sideTarget = SideTargetKind.None, bool unlocks = true, int goal = 1)
     {
         int restaurant = RestaurantOf(customers[0]);
-        var record = new Dictionary<string, object>
+        return setup.WithEveryLevel(new LevelRecord
         {
-            ["Time"] = 0,
-            ["Dishes"] = 0,
-            ["Thumbs Up"] = 0,
-            ["Coins"] = goal,
-            ["Key"] = 0,
-            ["Customer Time"] = 900,
-            ["Side Target Number"] = (int)sideTarget,
-            ["GP_NO"] = restaurant,
-            ["Unlock Items"] = unlocks ? Enum.GetValuesAsUnderlyingType(Unlocks[restaurant]) : Array.Empty<int>(),
-            ["Customers"] = customers.Select(orders => orders.Split(' ').Index().ToDictionary(o => $"Order {o.Index + 1}", o => o.Item)),
-        };
-        object[][] subLevels = [[record], [record], [record]];
-        return setup with { LevelData = JsonSerializer.Serialize(new[] { Enumerable.Repeat(subLevels, GameConstants.LastLevel + 1) }) };
+            Coins = goal,
+            CustomerTime = 900,
+            SideTarget = sideTarget,
+            Restaurant = restaurant,
+            UnlockItems = unlocks ? (int[])Enum.GetValuesAsUnderlyingType(Unlocks[restaurant]) : [],
+            Customers = [.. customers.Select(orders => orders.Split(' '))],
+        });
     }
+
+    /// <summary>Level data in which every sub-level of every level is this one.</summary>
+    public static PlaySetup WithEveryLevel(this PlaySetup setup, LevelRecord record) =>
+        setup with { LevelData = LevelFile.Write(Enumerable.Repeat<LevelRecord[]>([record, record, record], GameConstants.LastLevel)) };
 
     /// <summary>No hint is left to show.</summary>
     public static PlaySetup Taught(this PlaySetup setup) => TutorialStep.All.Aggregate(setup, (taught, step) => taught.With(step.Id, 1));
