@@ -48,7 +48,9 @@ public sealed partial class Customer
     private void FloatRewardText()
     {
         coinsText.Text = $"+{rewardOfItems}";
-        coinsText.FadeTo(0, 1);
+
+        // It fades late, to leave time for reading it.
+        coinsText.FadeTo(0, 1).Eased(t => t * t * t);
         coinsText.Node.MoveLocalTo(textPositions.End, 1).Then(() =>
         {
             coinsText.Node.Active = false;
