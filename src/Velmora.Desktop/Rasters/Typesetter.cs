@@ -31,19 +31,33 @@ internal static class Typesetter
         ];
     }
 
-    private static IEnumerable<string> Break(string paragraph, TextStyle style, SKFont font)
+    private static string[] Break(string paragraph, TextStyle style, SKFont font)
     {
         if (!style.Wraps || style.Width <= 0)
         {
-            yield return paragraph;
-            yield break;
+            return [paragraph];
         }
 
+        string[] lines = [.. Fill(paragraph, style.Width, font)];
+        return style.Align == Align.Centre && lines.Length > 1 ? Balance(paragraph, lines, font) : lines;
+    }
+
+    /// <summary>As many lines, but as even as they can be, so that no word is left alone on the last.</summary>
+    private static string[] Balance(string paragraph, string[] lines, SKFont font)
+    {
+        float widest = lines.Max(line => font.MeasureText(line));
+        string[] narrower = [.. Fill(paragraph, widest - 1, font)];
+        bool isBetter = narrower.Length == lines.Length && narrower.All(line => font.MeasureText(line) < widest);
+        return isBetter ? Balance(paragraph, narrower, font) : lines;
+    }
+
+    private static IEnumerable<string> Fill(string paragraph, float width, SKFont font)
+    {
         string line = "";
         foreach (string word in paragraph.Split(' '))
         {
             string longer = line.Length == 0 ? word : $"{line} {word}";
-            if (line.Length > 0 && font.MeasureText(longer) > style.Width)
+            if (line.Length > 0 && font.MeasureText(longer) > width)
             {
                 yield return line;
                 longer = word;

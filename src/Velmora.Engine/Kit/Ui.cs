@@ -118,8 +118,8 @@ public static class Ui
     }
 
     /// <summary>The chef, looking out of a hatch.</summary>
-    public static void AddChefAtHatch(this Node parent, string mood, Vec2 at) =>
-        parent.AddHatch(at).AddImage(Hud[mood], (0, -12)).Node.Scale = 1.22f;
+    public static void AddChefAtHatch(this Node parent, string mood, Vec2 at, float scale = 1) =>
+        parent.AddHatch(at, scale).AddImage(Hud[mood], (0, -12)).Node.Scale = 1.22f;
 
     /// <summary>Twinkles over an area for as long as it is shown, or once.</summary>
     public static Particles AddSparkles(this Node parent, Vec2 at, Vec2 area, bool loops = true) =>

@@ -18,9 +18,10 @@ internal static class RecordScreens
         }
 
         int count = all.Count(achievement => unlocked.ContainsKey(achievement.Id));
-        dialog.AddBar((0, -315), (900, 64)).Fill = (float)count / all.Count;
-        dialog.AddText($"{count} of {all.Count}", (0, -314), 34);
-        dialog.AddIcon("trophy", (-460, -310), 110);
+        dialog.AddBar((0, -326), (1350, 64)).Fill = (float)count / all.Count;
+        dialog.AddText($"{count} of {all.Count}", (0, -325), 34);
+        dialog.AddIcon("star", (-676, -322), 104);
+        dialog.AddIcon("trophy", (676, -322), 104);
     }
 
     public static void OpenLeaderboard(ServiceLayers layers, LeaderboardInfo board, List<Score> scores)
@@ -29,6 +30,12 @@ internal static class RecordScreens
         dialog.AddShowpiece(Ui.Hud[scores.Count > 0 ? "chef-cheering" : "chef"], (-630, 170), 270);
         dialog.AddImage(Awards["podium"], (-630, -55));
         dialog.AddBody(board.Hint, (-630, -250), 30, 340);
+        if (scores.Count == 0)
+        {
+            AddInvitation(dialog.AddImage(Ui.Frames["inset"], (180, -7), (1200, 666)).Node, board.Icon);
+            return;
+        }
+
         for (int rank = 0; rank < PlayerRecords.ScoresKept; rank++)
         {
             Vec2 at = (-125 + rank / RowsToAColumn * 610, 265 - rank % RowsToAColumn * 136);
@@ -56,6 +63,22 @@ internal static class RecordScreens
 
         card.AddText(achievement.Title, (0, -62), 34, 310);
         card.AddBody(achievement.Goal, (0, -135), 30, 260);
+    }
+
+    /// <summary>Takes the place of the rows until there is a score: the medals that are to be had.</summary>
+    private static void AddInvitation(Node panel, string icon)
+    {
+        panel.AddShowpiece(Ui.Icons["trophy"], (0, 110), 250);
+        foreach (var (rank, side) in new[] { (1, -1), (2, 1) })
+        {
+            panel.AddIcon(icon, (side * 150, 20), 96).Node.Rotation = -14 * side;
+            var medal = panel.AddImage(Awards[$"medal-{rank}"], (side * 390, 100), (170, 190)).Node;
+            medal.AddText($"{rank + 1}", (0, 12), 64);
+            medal.Animate(Clips.Sway(3, 5 * side));
+        }
+
+        panel.AddImage(Ui.Frames["ribbon"], (0, -120), (760, 124)).Node.AddText("First place awaits!", (0, 4), 50);
+        panel.AddBody("No scores yet. Win a level to set your first record.", (0, -245), 36, 1080);
     }
 
     private static void AddRow(Node row, int rank, Score? score, string icon)

@@ -16,7 +16,7 @@ internal static class Diner
         Topping = Tap(150, 100),
         Product = Tap(136, 90, above: 2),
         ItemOnStove = (0, 11),
-        StoveRing = (58, 26),
+        StoveRing = (57, -33),
         RingSize = 48,
         DishScale = 0.9f,
         SmokeScale = 0.75f,

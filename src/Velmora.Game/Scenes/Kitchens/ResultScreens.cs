@@ -61,13 +61,14 @@ internal static class ResultScreens
     {
         var frame = AddLostFrame(panel, "FailedDialog", "chef-sad", "Level Failed");
         var row = frame.Node.AddImage(Ui.Frames["inset"], (0, -36), (760, 96)).Node;
+        row.AddImage(Ui.Frames["counter"], (0, -1), (440, 84));
         frame.Node.AddIcon("energy", (-150, -122), 56);
         frame.Node.AddBody("You lost one energy", (-110, -122), 30, align: Align.Left);
         return new LostDialog(frame)
         {
             GoalIcon = row.AddImage(null, (-270, 0), (84, 84)),
-            Achieved = row.AddText("", (-10, 2), 56, width: 200, Align.Right),
-            Verdict = row.AddText("", (-4, 2), 56, width: 220, Align.Left),
+            Achieved = row.AddText("", (-10, 2), 52, width: 180, Align.Right),
+            Verdict = row.AddText("", (-4, 2), 52, width: 194, Align.Left),
             SideTarget = row.AddImage(null, (290, 0), (84, 84)),
         };
     }
@@ -109,8 +110,9 @@ internal static class ResultScreens
     {
         var row = dialog.AddImage(Ui.Frames["inset"], at, (370, 88), caption).Node;
         row.AddIcon(icon, (-136, 0), 70);
-        row.AddBody(caption, (-92, 0), 28, align: Align.Left);
-        return new RewardRow(row, row.AddText("0", (164, 1), 42, width: 140, Align.Right));
+        row.AddBody(caption, (-94, 0), 28, align: Align.Left);
+        row.AddImage(Ui.Frames["counter"], (98, -2), (158, 72));
+        return new RewardRow(row, row.AddText("0", (98, 0), 42, width: 120));
     }
 
     // The stars land one after another, once the dialog has opened.

@@ -7,7 +7,7 @@ internal static class HomeScreen
 {
     private const float Row = 112;
 
-    public static Vec2[] FanPlaces => [(0, -165), (0, -315), (0, -465), (0, -615)];
+    public static Vec2[] FanPlaces => [(0, -176), (0, -346), (0, -516), (0, -686)];
 
     /// <returns>The settings fan.</returns>
     public static Node Build(Node home, Node settingsDialog)
@@ -44,7 +44,12 @@ internal static class HomeScreen
         home.AddMenuButton("Options", "gear", Hue.Blue, fan.Position, On<MainMenuUI>(ui => ui.clickOnSettingsButton()), 116);
         return fan;
 
-        void Add(string caption, string glyph, Action<MainMenuUI> call) =>
-            fan.AddMenuButton(caption, glyph, Hue.Blue, default, On(call), Ui.TapSize).Hidden();
+        // Each on a card of its own, as the fan opens over the busiest part of the square.
+        void Add(string caption, string glyph, Action<MainMenuUI> call)
+        {
+            var card = fan.AddImage(Ui.Frames["tile"], size: (184, 172), name: $"{caption} card").Hidden().Node;
+            card.AddRoundButton(caption, glyph, Hue.Blue, (0, 22), On(call));
+            card.AddBody(caption, (0, -48), 25);
+        }
     }
 }

@@ -14,13 +14,16 @@ internal static class TargetScreen
         var screen = panel.AddSheet("Target screen", "", (940, 920), LevelManager.TargetPop);
         screen.AddCloseButton(On<LevelManager>(levels => levels.clickOnCrossButtonOfDialogue(screen)));
         var showHelp = On<LevelManager>(levels => levels.clickOnShowTargetContent());
-        screen.AddRoundButton("Help", "glyph-info", Hue.Blue, (-376, 300), showHelp, size: 84);
+        screen.AddRoundButton("Help", "glyph-info", Hue.Blue, (-376, 312), showHelp, size: 84);
 
         screen.AddImage(Ui.Frames["glow"], (0, 305), (260, 260)).Node.Stretch = (2.6f, 1);
         var filler = screen.AddBar((0, 300), (420, 60));
         Image[] stars = [.. Enumerable.Range(-1, Level.SubLevels).Select(i => screen.AddIcon("star-empty", (200 * i, 308), 136))];
 
-        var goal = screen.AddImage(Ui.Frames["inset"], (0, 128), (840, 196)).Node;
+        screen.AddImage(Ui.Frames["inset"], (104, 128), (632, 196));
+        screen.AddChefAtHatch("chef-cheering", (-326, 128), scale: 0.44f);
+        var goal = screen.Add("Goal", (104, 128));
+        goal.AddImage(Ui.Frames["glow"], (0, 44), (130, 130)).Node.Stretch = (3.4f, 1);
         var amount = goal.AddText("", (-2, 42), 74, 220, Align.Left);
         amount.Color = Palette.Gold;
 
@@ -45,10 +48,10 @@ internal static class TargetScreen
             targetImage = goal.AddIcon("coins", (-66, 44), 92),
             targetedIcons = Widgets.GoalIcons,
             targetText = amount,
-            timer = goal.AddIcon("clock", (-300, 46), 84),
-            sideTarget = goal.AddIcon("no-burn", (300, 46), 84),
+            timer = goal.AddIcon("clock", (-230, 46), 84),
+            sideTarget = goal.AddIcon("no-burn", (240, 46), 84),
             sideTargetImages = Widgets.SideTargetIcons,
-            notificationText = goal.AddBody("", (0, -48), 31, 810),
+            notificationText = goal.AddBody("", (0, -48), 31, 600),
             upgradeButton = upgrade.Node,
             exclamationMark = mark,
             playButton = play.Node,

@@ -52,11 +52,13 @@ internal static class UpgradeDialogs
 
     private static ChangeRow AddRow(Node rows, string name)
     {
-        var row = rows.AddImage(Ui.Frames["tile"], size: (750, 196), name: name).Node;
-        var caption = row.AddBody("", (0, 56), 36);
-        row.AddIcon("arrow", (0, -14), 76);
-        var numbers = new ChangeTexts(row.AddText("", (-112, 4), 68), row.AddText("", (262, 4), 68));
+        var row = rows.Add(name);
+        row.AddImage(Ui.Frames["tile"], (0, -14), (750, 172));
+        var caption = row.AddImage(Ui.Frames["counter"], (0, 70), (280, 58)).Node.AddText("", (0, 1), 30, 236);
+        row.AddIcon("arrow", (0, -20), 76);
+        var numbers = new ChangeTexts(row.AddText("", (-124, -20), 68), row.AddText("", (270, -20), 68));
         numbers.To.Color = Palette.Go;
-        return new ChangeRow(row, caption, row.AddImage(null, (-245, 4), (140, 116)), row.AddImage(null, (135, 4), (140, 116)), numbers);
+        Vec2 size = (130, 104);
+        return new ChangeRow(row, caption, row.AddImage(null, (-262, -20), size), row.AddImage(null, (136, -20), size), numbers);
     }
 }

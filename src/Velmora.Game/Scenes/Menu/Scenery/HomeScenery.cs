@@ -96,7 +96,7 @@ public static class HomeScenery
             customers[i].Animate(Clips.Sway(2.4f, 1.5f), phase: i / 3f);
         }
 
-        customers[1].AddIcon("heart", (-66, 214), 40).Node.Add(new ScaleBtnEffect());
+        customers[1].AddIcon("heart", (-80, 270), 40).Node.Add(new ScaleBtnEffect());
         street.Add(new moveCustomeMainMenu { customers = customers });
     }
 

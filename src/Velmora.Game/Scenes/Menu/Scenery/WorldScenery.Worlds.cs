@@ -26,9 +26,11 @@ public sealed partial class WorldScenery
 
     private static WorldScenery SpiceTown()
     {
-        District lanes = new(["lane", "grove", "terrace", "courtyard", "oasis"], ["wares", "flower-beds"]);
-        District bazaar = new(["stalls", "terrace", "caravan", "lane", "grove"], ["wares"]);
-        District gardens = new(["bower", "courtyard", "grove", "oasis", "lane"], ["flower-beds"]);
+        District lanes =
+            new(["lane", "dyers", "blue-quarter", "grove", "terrace", "courtyard"], ["old-wall", "mustard-field", "boulders", "dunes"]);
+        District bazaar = new(["stalls", "camp", "caravan", "dyers", "oasis", "terrace"], ["dunes", "boulders", "wares", "old-wall"]);
+        District gardens =
+            new(["bower", "courtyard", "grove", "oasis", "blue-quarter", "camp"], ["lotus-pond", "flower-beds", "mustard-field", "boulders"]);
 
         return new("map/spice-town",
         [
@@ -37,7 +39,7 @@ public sealed partial class WorldScenery
             new(Wave, lanes, "fort"), new(Swing, gardens, "water-garden"), new(Rise, bazaar, "ghat"),
             new(Crossing, lanes, "bazaar"), new(Dip, gardens, "palace"), new(Rise, gardens),
         ])
-        { FirstLevel = 51, LastLevel = 90, KeyGateLevels = [61, 71, 81], BonusEntry = (7320, 250) };
+        { FirstLevel = 51, LastLevel = 90, KeyGateLevels = [61, 71, 81], BonusEntry = (7320, 250), HasLowForeground = true };
     }
 
     private static WorldScenery Coast()

@@ -13,6 +13,8 @@ public sealed partial class WorldScenery
     private const float FarFrom = 580;
     private const float FarScale = 0.72f;
 
+    private const float ForegroundTo = 150;
+
     private static readonly Vec2 Clearing = (520, 300);
 
     private readonly string _sheet;
@@ -41,6 +43,9 @@ public sealed partial class WorldScenery
 
     /// <summary>Stands in for the gate forward in the last world.</summary>
     private string? EndMark { get; init; }
+
+    /// <summary>Keeps tall groups away from the bottom edge, in a world whose houses are as bright as the buttons there.</summary>
+    private bool HasLowForeground { get; init; }
 
     private ArtSheet Sheet => Art.Sheet(_sheet);
 
@@ -80,7 +85,7 @@ public sealed partial class WorldScenery
     private List<(string Id, Vec2 At)> Props()
     {
         var lots = _stretches
-            .SelectMany((stretch, number) => stretch.Lots().Select(lot => lot with { At = lot.At + CornerOf(number) }))
+            .SelectMany((stretch, number) => stretch.Lots(HasLowForeground).Select(lot => lot with { At = lot.At + CornerOf(number) }))
             .Where(lot => BonusEntry == default || !Rect.Around(BonusEntry, Clearing).Contains(lot.At));
         List<(string Id, Vec2 At)> props = [];
         foreach (var (choices, at) in lots.OrderBy(lot => lot.At.X))
@@ -113,10 +118,10 @@ public sealed partial class WorldScenery
     /// <summary>A piece of road with what surrounds it.</summary>
     private sealed record Stretch(RoadPiece Road, District District, string? Landmark = null)
     {
-        public IEnumerable<Lot> Lots() =>
+        public IEnumerable<Lot> Lots(bool lowForeground) =>
         [
             new(Landmark is null ? District.Plots : [Landmark], Road.Site),
-            .. Road.Plots.Select(at => new Lot(District.Plots, at)),
+            .. Road.Plots.Select(at => new Lot(lowForeground && at.Y < ForegroundTo ? District.Verges : District.Plots, at)),
             .. Road.Verges.Select(at => new Lot(District.Verges, at)),
         ];
     }
