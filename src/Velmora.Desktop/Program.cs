@@ -20,7 +20,9 @@ internal static class Program
         catch (Exception e) when (e is ContentException or SaveException or DisplayException)
         {
             Log.Failure(e.Message);
-            ShowMessage(e.Message);
+
+            // The box does not wrap, and the reason often holds a long path.
+            ShowMessage(e.Message.Replace(": ", ":\n"));
         }
         catch (Exception e)
         {
