@@ -26,11 +26,11 @@ public sealed partial class WorldScenery
 
     private static WorldScenery SpiceTown()
     {
-        District lanes =
-            new(["lane", "dyers", "blue-quarter", "grove", "terrace", "courtyard"], ["old-wall", "mustard-field", "boulders", "dunes"]);
+        District lanes = new(
+            ["lane", "dyers", "blue-quarter", "grove", "terrace", "courtyard"], ["old-wall", "mustard-field", "boulders", "dunes"]);
         District bazaar = new(["stalls", "camp", "caravan", "dyers", "oasis", "terrace"], ["dunes", "boulders", "wares", "old-wall"]);
-        District gardens =
-            new(["bower", "courtyard", "grove", "oasis", "blue-quarter", "camp"], ["lotus-pond", "flower-beds", "mustard-field", "boulders"]);
+        District gardens = new(
+            ["bower", "courtyard", "grove", "oasis", "blue-quarter", "camp"], ["lotus-pond", "flower-beds", "mustard-field", "boulders"]);
 
         return new("map/spice-town",
         [
