@@ -9,13 +9,12 @@ namespace Velmora.Desktop;
 /// <summary>An original at one scale: first ordered, then pixels in memory, at last a texture.</summary>
 internal sealed unsafe class Raster(Original original, float scale) : IDisposable
 {
-    public const SDL_BlendMode Premultiplied = (SDL_BlendMode)SDL_BLENDMODE_BLEND_PREMULTIPLIED;
-
     private const int BytesPerUpload = 512 * 1024;
 
     private SKBitmap? _pixels;
     private ExceptionDispatchInfo? _failure;
     private SDL_Texture* _texture;
+    private Blending _blending;
     private int _rowsUploaded;
     private bool _isOpaque;
 
@@ -66,7 +65,9 @@ internal sealed unsafe class Raster(Original original, float scale) : IDisposabl
         {
             _texture = SDL_CreateTexture(surface, Sdl.SkiaFormat, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, Width, Height);
             Sdl.Require(_texture is not null, "make a texture");
-            SDL_SetTextureBlendMode(_texture, Premultiplied);
+            _blending = Blending.Of(surface);
+            _pixels = _blending.Convert(_pixels!);
+            SDL_SetTextureBlendMode(_texture, _blending.Mode);
         }
 
         int pitch = _pixels!.RowBytes;
@@ -85,7 +86,7 @@ internal sealed unsafe class Raster(Original original, float scale) : IDisposabl
     {
         if (_isOpaque)
         {
-            SDL_SetTextureBlendMode(_texture, alpha >= 1 ? SDL_BlendMode.SDL_BLENDMODE_NONE : Premultiplied);
+            SDL_SetTextureBlendMode(_texture, alpha >= 1 ? SDL_BlendMode.SDL_BLENDMODE_NONE : _blending.Mode);
         }
 
         return _texture;

@@ -42,6 +42,7 @@ internal sealed unsafe class Mesh(SDL_Renderer* surface)
 {
     private readonly SDL_Vertex[] _vertices = new SDL_Vertex[16];
     private readonly int[] _indices = new int[54];
+    private readonly Blending _blending = Blending.Of(surface);
     private int _vertexCount;
     private int _indexCount;
     private Stretch _across;
@@ -56,8 +57,7 @@ internal sealed unsafe class Mesh(SDL_Renderer* surface)
     public void Begin(Stretch across, Stretch down, in Matrix3x2 toPixels, Color tint)
     {
         (_across, _down, _toPixels, _vertexCount, _indexCount) = (across, down, toPixels, 0, 0);
-        float alpha = Math.Clamp(tint.A, 0, 1);
-        _tint = new SDL_FColor { r = tint.R * alpha, g = tint.G * alpha, b = tint.B * alpha, a = alpha };
+        _tint = _blending.Tint(tint);
     }
 
     public void Fill(float share, FillKind kind)

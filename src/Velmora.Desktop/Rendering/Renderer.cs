@@ -25,7 +25,7 @@ public sealed unsafe class Renderer : IDisposable
         _preparer = new ScenePreparer(_rasters, _originals, window.Letterbox.Zoom);
         _painter = new Painter(window.Surface, _rasters, _originals);
         SDL_SetRenderDrawColor(window.Surface, 0, 0, 0, byte.MaxValue);
-        SDL_SetRenderDrawBlendMode(window.Surface, Raster.Premultiplied);
+        SDL_SetRenderDrawBlendMode(window.Surface, Blending.Of(window.Surface).Mode);
         SDL_SetRenderTextureAddressMode(
             window.Surface, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP);
     }

@@ -1,10 +1,16 @@
 using SkiaSharp;
 using Velmora.Desktop;
+using static SDL.SDL3;
 
 namespace Velmora.Tests;
 
+public sealed class DefaultRendererTests() : RendererTests(driver: "");
+
+/// <summary>What a machine without a graphics driver falls back on.</summary>
+public sealed class SoftwareRendererTests() : RendererTests(driver: "software");
+
 /// <summary>The real renderer, off screen, on a small sheet of its own. A canvas unit is a quarter of a pixel.</summary>
-public sealed class RendererTests : IDisposable
+public abstract class RendererTests : IDisposable
 {
     private const string Sheet = """
         <svg xmlns="http://www.w3.org/2000/svg">
@@ -13,17 +19,21 @@ public sealed class RendererTests : IDisposable
           <g id="frame" data-box="0 0 120 120" data-slice="40 40 40 40">
             <rect width="120" height="120" fill="#F00"/><rect x="20" y="20" width="80" height="80" fill="#00F"/>
           </g>
+          <circle id="haze" data-box="-200 -200 400 400" r="100" fill="#F00" opacity="0.5"/>
           <use id="broken" data-box="0 0 10 10" href="#nowhere"/>
         </svg>
         """;
 
     private readonly TemporaryFolder _folder = new();
-    private readonly Window _window = Window.Offscreen(480, 270);
+    private readonly Window _window;
     private readonly Renderer _renderer;
     private readonly Runtime _runtime;
 
-    public RendererTests()
+    protected RendererTests(string driver)
     {
+        SDL_SetHint(SDL_HINT_RENDER_DRIVER, driver);
+        _window = Window.Offscreen(480, 270);
+        SDL_ResetHint(SDL_HINT_RENDER_DRIVER);
         File.WriteAllText(_folder["test.svg"], Sheet);
         _renderer = new Renderer(_window);
         _runtime = new Runtime(new Host
@@ -106,6 +116,16 @@ public sealed class RendererTests : IDisposable
         Load(root => root.Add("fill", Canvas.Centre).Add(new Image(Pictures["red"]) { FillKind = kind, Fill = fill }));
         Vec2[] quarters = [(100, 100), (100, -100), (-100, -100), (-100, 100)];
         Assert.Equal(expected, string.Concat(quarters.Select(quarter => PixelAt(Canvas.Centre + quarter) == SKColors.Red ? 'X' : '.')));
+    }
+
+    [Fact]
+    public void ATurnedPictureLetsThroughWhatLiesBeneathIt()
+    {
+        Load(root => root.AddImage(Pictures["blue"], Canvas.Centre).Node.AddImage(Pictures["haze"]).Node.Rotation = 30);
+
+        Assert.Equal(SKColors.Blue, PixelAt(Canvas.Centre + (150, 0)));
+        var mixed = PixelAt(Canvas.Centre);
+        Assert.All([mixed.Red, mixed.Blue], channel => Assert.InRange(channel, 124, 131));
     }
 
     [Theory]
