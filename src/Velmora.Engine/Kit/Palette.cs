@@ -4,7 +4,6 @@ public static class Palette
 {
     public static readonly Color Ink = Color.Hex(0x47211A);
     public static readonly Color Body = Color.Hex(0x7A4430);
-    public static readonly Color Cream = Color.Hex(0xFFF6E2);
     public static readonly Color Gold = Color.Hex(0xFFE766);
     public static readonly Color Go = Color.Hex(0x6CC63A);
     public static readonly Color Caution = Color.Hex(0xFFA52E);

@@ -17,8 +17,6 @@ public static partial class GameConstants
     public const string unlockJuiceGlasses = "UNLOCK_JUICE_GLASSES_";
     public const string unlockSodaGlasses = "UNLOCK_JUICE_GLASSES_SODA_";
     public const string unlockIceCreamGlasses = "UNLOCK_JUICE_GLASSES_ICE_CREAM_";
-    public const string unlockFriesPackets = "UNLOCK_FRIES_PACKET_";
-    public const string unlockOnionRingsPackets = "UNLOCK_ONION_RING_PACKET_";
     public const string unlockTomato = "UNLOCK_TOMATO_";
     public const string unlockChocolate = "UNLOCK_CHOCOLATE_";
     public const string unlockCaramal = "UNLOCK_CARAMAL_";

@@ -18,9 +18,6 @@ public static partial class GameConstants
     public const string secSavedForEnergy = "secSavedForEnergy";
 
     // Tutorials
-    public const string friesClickedToturial = "isFriesClickedTutorialPlayed";
-    public const string onionRingClickedToturial = "isOnionRingsClickedTutorialPlayed";
-    public const string pooriSaladToturial = "isPooriSaladTutorialPlayed";
     public const string upgradeClickedToturial = "isUpgradeClickedTutorialPlayed";
     public const string tutorialLevel1Status = "TutorialLevel1Status";
     public const string sideTargetTutorial = "UseForSidetutprial";
