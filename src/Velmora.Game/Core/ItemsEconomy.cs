@@ -145,11 +145,14 @@ public sealed partial class ItemsEconomy : Component
         KeepIfFirst(ref _instance);
 
         // A debt that comes with the save is damage, and one of keys or energy would shut the player out of every level.
-        foreach (string total in Totals.Where(total => Prefs.GetInt(total) < 0))
+        // Leaving a bonus level that took the last unit leaves one unit of energy owed, and that debt is the player's.
+        foreach (string total in Totals.Where(total => Prefs.GetInt(total) < LeastLeftByPlay(total)))
         {
             Prefs.SetInt(total, 0);
         }
     }
+
+    private static int LeastLeftByPlay(string total) => total == GameConstants.totalEnergy ? -1 : 0;
 
     // A total at the end of its range stays there, rather than turning into a debt.
     private static int Add(string key, int amount)

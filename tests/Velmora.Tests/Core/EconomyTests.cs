@@ -19,6 +19,18 @@ public class EconomyTests
         Assert.Equal((-17, 30), (_play.Save.GetInt("TotalCoins"), _play.Save.GetInt("SpentTotalCoins")));
     }
 
+    [Theory]
+    [InlineData(-1, -1)]
+    [InlineData(-2, 0)]
+    [InlineData(int.MinValue, 0)]
+    public void AStartRepairsADebtThatPlayCannotLeave(int storedEnergy, int energyAfterStart)
+    {
+        // Leaving a bonus level that took the last unit owes one, and a restart must not give it back.
+        var play = new Play(new PlaySetup().WithEnergy(storedEnergy).With("TotalCoins", -5).With("KeyValueOfResturent", -3));
+        var totals = (play.Save.GetInt("TotalEnergyOfTheGame"), play.Save.GetInt("TotalCoins"), play.Save.GetInt("KeyValueOfResturent"));
+        Assert.Equal((energyAfterStart, 0, 0), totals);
+    }
+
     [Fact]
     public void AFullWalletDoesNotWrapAround()
     {

@@ -57,6 +57,14 @@ public class PauseTests
     }
 
     [Fact]
+    public void ExitPutsTheLeaveDialogInThePausesPlaceAtOnce()
+    {
+        var shift = new Shift(Minute);
+        shift.Play.Tap("Pause").TapWhenReady("Exit").Wait(0.45);
+        Assert.Equal(("LeaveDialog", 0), (shift.Dialogs, Time.Scale));
+    }
+
+    [Fact]
     public void AnEndingClosesThePauseThatIsOpening()
     {
         var shift = new Shift(Coffees(1));

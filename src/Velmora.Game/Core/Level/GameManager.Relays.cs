@@ -88,8 +88,18 @@ public sealed partial class GameManager
         stations.cupCakes?.DoActiveItems();
         stations.onionMaker?.upgradeItem();
         stations.friesMaker?.upgradeItem();
-        stations.indianDishesHolderManager?.upgradeItems();
-        stations.thaiDishesHolderManager?.upgradeItems();
+        if (stations.indianDishesHolderManager is { } indianHolders)
+        {
+            Log.Debug("Indian Table Upgraded");
+            indianHolders.upgradeItems();
+        }
+
+        if (stations.thaiDishesHolderManager is { } thaiHolders)
+        {
+            Log.Debug("thai Table Upgraded");
+            thaiHolders.upgradeItems();
+        }
+
         stations.sweetManager.upgradItems();
 
         stations.dessertHolderManager.upgradeCakeHolder();

@@ -51,19 +51,18 @@ public sealed class UiMAnager : GameComponent
     public void clickOnExitButton()
     {
         Sound.buttonSound();
+
+        // The game runs on while the pause dialog shrinks away and the leave dialog takes its place on the same panel.
         Time.Scale = 1;
-        DialogPop.Play(pauseDialogue, () =>
+        DialogPop.Play(pauseDialogue, () => pauseDialogue.Active = false);
+        if (Progress.IsBonusLevel)
         {
-            pauseDialogue.Active = false;
-            if (Progress.IsBonusLevel)
-            {
-                loadScene(0);
-            }
-            else
-            {
-                DialogPop.Open(energyDialogue, () => Time.Scale = 0);
-            }
-        });
+            loadScene(0);
+        }
+        else
+        {
+            DialogPop.Open(energyDialogue, () => Time.Scale = 0);
+        }
     }
 
     public void clickOnYesEnergyButton()
