@@ -88,18 +88,8 @@ public sealed partial class GameManager
         stations.cupCakes?.DoActiveItems();
         stations.onionMaker?.upgradeItem();
         stations.friesMaker?.upgradeItem();
-        if (stations.indianDishesHolderManager is { } indianHolders)
-        {
-            Log.Debug("Indian Table Upgraded");
-            indianHolders.upgradeItems();
-        }
-
-        if (stations.thaiDishesHolderManager is { } thaiHolders)
-        {
-            Log.Debug("thai Table Upgraded");
-            thaiHolders.upgradeItems();
-        }
-
+        stations.indianDishesHolderManager?.upgradeItems();
+        stations.thaiDishesHolderManager?.upgradeItems();
         stations.sweetManager.upgradItems();
 
         stations.dessertHolderManager.upgradeCakeHolder();
