@@ -178,10 +178,11 @@ public sealed partial class Customer : GameComponent
         orderBox.StopTweens();
         Array.ForEach(orders, EmptySlot);
         offPatienceBar();
-        orderBox.ScaleTo(1, BubbleStep).ThenScaleTo(0.3f, BubbleStep).Then(WalkOut);
+        orderBox.ScaleTo(1, BubbleStep).ThenScaleTo(0.3f, BubbleStep).Then(sendNextCustomer);
     }
 
-    private void WalkOut()
+    /// <summary>Frees the seat and walks out, which brings the next customer.</summary>
+    private void sendNextCustomer()
     {
         orderBox.Active = false;
         Look.Walk();
