@@ -19,10 +19,13 @@ internal static class GamePart
         using var frames = new GameFrames();
         report.Add("driver " + frames.Driver, 1);
 
-        // The first parts warm the code up, as a published build comes compiled ahead, before the worst frame is looked for.
         Kitchen(frames, report);
         Map(frames, report);
         Idle(frames, report);
+
+        // A published build comes compiled ahead, and this one compiles each method as it is first called: the end of a level
+        // would then cost tens of milliseconds that no player sees. So one whole level is played before the one that is timed.
+        WholeLevel(frames, Path.Combine(folder, "warm-up"), new Report());
         WholeLevel(frames, Path.Combine(folder, "saves"), report);
     }
 

@@ -77,7 +77,7 @@ internal sealed class Tour
         _recording.Save(recordingPath);
         foreach (var load in _watch.Loads.Where(load => load.WaitEnds is not null))
         {
-            _report.Add($"load {load.Scene}", load.ReadyAt - load.WaitEnds ?? double.PositiveInfinity, load.LongestFrame);
+            _report.Add($"load {load.Scene}", load.ReadyAt - load.WaitEnds ?? double.PositiveInfinity, load.LongestFrame, load.AskedAt);
         }
 
         void KeepSplash()
@@ -128,7 +128,11 @@ internal sealed class Tour
 
             if (visit is Visits / 2 or Visits)
             {
-                _report.Add($"memory {visit}", ProcessMemory.PeakOf(Environment.ProcessId), ProcessMemory.ResidentOf(Environment.ProcessId));
+                // The managed heap and the textures, to tell where the memory went.
+                var heap = GC.GetGCMemoryInfo();
+                _report.Add(
+                    $"memory {visit}", ProcessMemory.PeakOf(Environment.ProcessId), ProcessMemory.ResidentOf(Environment.ProcessId),
+                    heap.HeapSizeBytes / 1048576.0, heap.TotalCommittedBytes / 1048576.0, _renderer.TextureCount);
             }
         }
     }
