@@ -21,6 +21,9 @@ internal sealed unsafe class FrameLoop(Window window, Renderer renderer, Runtime
 
     public event Action<bool>? MinimisedChanged;
 
+    /// <summary>Raised as soon as a frame has gone to the screen, before the rest that follows it.</summary>
+    public event Action? Presented;
+
     /// <returns>Whether the game goes on.</returns>
     public bool RunFrame()
     {
@@ -35,6 +38,7 @@ internal sealed unsafe class FrameLoop(Window window, Renderer renderer, Runtime
         _frameStart = now;
         renderer.Draw(runtime);
         window.Present();
+        Presented?.Invoke();
 
         var rest = TimeSpan.FromSeconds(CapSlack / window.RefreshRate) - Stopwatch.GetElapsedTime(_frameStart);
         SDL_DelayNS((ulong)Math.Max(0, rest.TotalNanoseconds));

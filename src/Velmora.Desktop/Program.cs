@@ -72,6 +72,7 @@ internal static class Program
 
         using var loop = new FrameLoop(window, renderer, runtime);
         loop.MinimisedChanged += isMinimised => speaker?.SetPaused(isMinimised);
+        SplashSignal.AttachIfAsked(loop);
         while (loop.RunFrame())
         {
             notices.ShowOn(runtime.Services.Plugin);

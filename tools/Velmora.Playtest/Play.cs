@@ -22,6 +22,9 @@ public sealed record PlaySetup
 
     /// <summary>The last word on the host, to add a painter's preparer or an audio output.</summary>
     public Func<Host, Host> Host { get; init; } = host => host;
+
+    /// <summary>Runs once the game is installed, before its first frame: to draw the frames in a window, say.</summary>
+    public Action<Play>? Watch { get; init; }
 }
 
 /// <summary>The real game without a window, on a clock that stands until it is told to move, played by pointer events.</summary>
@@ -52,7 +55,11 @@ public sealed partial class Play
         Runtime.Services = _setup.Services?.Invoke()
             ?? LocalServices.Create(VelmoraCatalog.Entries, _setup.Files, new(AssetsFolder, NoteLink));
         VelmoraGame.Install();
+        _setup.Watch?.Invoke(this);
     }
+
+    /// <summary>Raised before every frame.</summary>
+    public event Action? Ticking;
 
     /// <summary>Raised after every frame.</summary>
     public event Action? Ticked;
@@ -84,8 +91,13 @@ public sealed partial class Play
 
     public Play Load(string scene)
     {
+        // Where a renderer prepares the pictures, it does so only while frames are drawn.
         var load = Scenes.Load(scene);
-        SpinWait.SpinUntil(() => load.IsReady);
+        while (!load.IsReady)
+        {
+            Frame();
+        }
+
         return Frame();
     }
 
@@ -107,6 +119,7 @@ public sealed partial class Play
     {
         Clock += TimeSpan.FromSeconds(seconds);
         Seconds += seconds;
+        Ticking?.Invoke();
         Runtime.Tick(seconds);
         Ticked?.Invoke();
         return this;

@@ -8,6 +8,7 @@ Command[] commands =
     new("shots", "DIR [name-filter] [--size WxH]", ShotsCommand.Run),
     new("route", "", RouteCommand.Run),
     new("sounds", "DIR", SoundsCommand.Run),
+    new(BenchCommand.Name, "", BenchCommand.Run),
 ];
 
 try

@@ -50,6 +50,8 @@ internal sealed unsafe class Mesh(SDL_Renderer* surface)
     private Matrix3x2 _toPixels;
     private SDL_FColor _tint;
 
+    public IGeometryWitness? Witness { get; set; }
+
     /// <param name="across">From the left.</param>
     /// <param name="down">From the top.</param>
     /// <param name="toPixels">From those two axes to the window.</param>
@@ -87,6 +89,8 @@ internal sealed unsafe class Mesh(SDL_Renderer* surface)
         {
             SDL_RenderGeometry(surface, texture, vertices, _vertexCount, indices, _indexCount);
         }
+
+        Witness?.Drew(texture, _vertices.AsSpan(0, _vertexCount), _indices.AsSpan(0, _indexCount));
     }
 
     private void AddGrid(float right, float top, float bottom)

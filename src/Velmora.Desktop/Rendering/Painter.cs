@@ -22,6 +22,12 @@ internal sealed unsafe class Painter(SDL_Renderer* surface, RasterCache rasters,
     private Letterbox _letterbox;
     private Rect _clip;
 
+    public IGeometryWitness? Witness
+    {
+        get => _mesh.Witness;
+        set => _mesh.Witness = value;
+    }
+
     public void BeginFrame(Letterbox letterbox)
     {
         _letterbox = letterbox;
@@ -29,6 +35,7 @@ internal sealed unsafe class Painter(SDL_Renderer* surface, RasterCache rasters,
         _scales.EndFrame();
         SDL_SetRenderClipRect(surface, null);
         SDL_RenderClear(surface);
+        Witness?.Cleared();
     }
 
     public void ClipTo(Rect area)
@@ -38,6 +45,7 @@ internal sealed unsafe class Painter(SDL_Renderer* surface, RasterCache rasters,
         int left = (int)MathF.Round(pixels.Left), top = (int)MathF.Round(pixels.Bottom);
         var clip = new SDL_Rect { x = left, y = top, w = (int)MathF.Round(pixels.Right) - left, h = (int)MathF.Round(pixels.Top) - top };
         SDL_SetRenderClipRect(surface, &clip);
+        Witness?.Clipped(clip);
     }
 
     public void Paint(in Quad quad)

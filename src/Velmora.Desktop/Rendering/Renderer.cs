@@ -33,6 +33,13 @@ public sealed unsafe class Renderer : IDisposable
     /// <summary>For the runtime's host. A scene becomes ready only while frames are drawn.</summary>
     public IScenePreparer Preparer => _preparer;
 
+    /// <summary>Sees what each frame draws; for measurements.</summary>
+    internal IGeometryWitness? Witness
+    {
+        get => _painter.Witness;
+        set => _painter.Witness = value;
+    }
+
     /// <summary>Ready or on their way.</summary>
     public int TextureCount => _rasters.Count;
 

@@ -20,6 +20,9 @@ public sealed class ClipLibrary
         _effects = InBackground(() => _book.Result is { } book ? book.EffectNames.ToDictionary(name => name, book.Render) : null);
     }
 
+    /// <summary>Whether every effect, and that piece of music, can sound at once. It orders nothing.</summary>
+    public bool HasReady(string music) => _effects.IsCompleted && _pieces.Exists(piece => piece.Name == music && piece.Pcm.IsCompleted);
+
     public async Task<Pcm?> Effect(string name) => (await _effects.ConfigureAwait(false))?.GetValueOrDefault(name);
 
     public Task<Pcm?> Music(string name)

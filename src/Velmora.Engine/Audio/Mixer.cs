@@ -15,6 +15,9 @@ public sealed class Mixer(ClipLibrary library) : IAudioOutput
 
     public void Prepare(AudioClip music) => library.Music(music.Name);
 
+    /// <inheritdoc cref="ClipLibrary.HasReady"/>
+    public bool HasReady(AudioClip music) => library.HasReady(music.Name);
+
     public void Play(AudioSource source, AudioClip clip, float volume, bool loops)
     {
         var pcm = loops ? library.Music(clip.Name) : library.Effect(clip.Name);

@@ -5,8 +5,10 @@ public sealed partial class MainMenuUI : GameComponent
 {
     public const int CoinsForVideo = 10;
 
+    /// <summary>How long the loading screen shows before a kitchen, which is the time that its pictures have to be made.</summary>
+    public const float LoadingSeconds = 2;
+
     private const string VideoTag = "MainMenucheck";
-    private const float LoadingSeconds = 2;
 
     public required EnergyHandler energyHandler { get; init; }
 

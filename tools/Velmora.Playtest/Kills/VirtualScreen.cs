@@ -2,22 +2,24 @@ using System.Diagnostics;
 
 namespace Velmora.Playtest;
 
-/// <summary>An X display of its own, with a real pointer. It is small, so that several games can draw without a graphics card.</summary>
+/// <summary>An X display of its own, with a real pointer. It is small by default, so that several games can draw without a graphics card.</summary>
 internal sealed class VirtualScreen : IDisposable
 {
-    private const string Options = "-displayfd 1 -screen 0 568x320x24 -nolisten tcp -noreset";
-
-    private readonly Process _server = Process.Start(new ProcessStartInfo("Xvfb", Options)
-    {
-        RedirectStandardOutput = true,
-
-        // It complains of every display that it finds taken.
-        RedirectStandardError = true,
-    })!;
-
+    private readonly Process _server;
     private Rect? _window;
 
-    public VirtualScreen() => _server.BeginErrorReadLine();
+    /// <param name="size">Such as "1280x720".</param>
+    public VirtualScreen(string size = "568x320")
+    {
+        _server = Process.Start(new ProcessStartInfo("Xvfb", $"-displayfd 1 -screen 0 {size}x24 -nolisten tcp -noreset")
+        {
+            RedirectStandardOutput = true,
+
+            // It complains of every display that it finds taken.
+            RedirectStandardError = true,
+        })!;
+        _server.BeginErrorReadLine();
+    }
 
     /// <summary>The server chooses a free one.</summary>
     public string Display => field ??= ":" + _server.StandardOutput.ReadLine();

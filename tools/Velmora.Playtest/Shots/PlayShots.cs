@@ -29,9 +29,13 @@ internal sealed class PlayShots : Album
     }
 
     /// <summary>With all bought that is on sale by that level.</summary>
-    private static (Play Play, Cook Cook) Begin(int level, int seed)
+    /// <param name="level">Played at its third star.</param>
+    /// <param name="seed">Of the game.</param>
+    /// <param name="adapt">The last word on the setup.</param>
+    internal static (Play Play, Cook Cook) Begin(int level, int seed, Func<PlaySetup, PlaySetup>? adapt = null)
     {
-        var save = (Saves.AtLevel(level, gems: 20 + level) with { Seed = seed }).Taught().With(GameConstants.totalCoins, 640 + 37 * level);
+        var save = (adapt ?? (same => same))(Saves.AtLevel(level, gems: 20 + level) with { Seed = seed })
+            .Taught().With(GameConstants.totalCoins, 640 + 37 * level);
         var play = save.InMenu().Play;
         Scenes.Get<UpgradeItemsManager>().upgradeAllITemStatus();
         foreach (var card in UpgradeShopper.Cards)

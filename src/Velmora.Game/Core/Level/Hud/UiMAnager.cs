@@ -3,7 +3,8 @@ namespace Velmora.Game;
 /// <summary>A kitchen's interface during play: the HUD's widgets, the pause and leave dialogs, and the way out of the scene.</summary>
 public sealed class UiMAnager : GameComponent
 {
-    private const float LoadingWait = 3;
+    /// <summary>How long the loading screen shows on the way out of a kitchen, which is the time that the next scene has to be made.</summary>
+    public const float LoadingWait = 3;
 
     private static readonly Pop DialogPop = new(1.2f, 1, 0.2f);
 
