@@ -13,9 +13,6 @@ public sealed unsafe class Window : IDisposable
     private const float PlainDpi = 96;
     private const float UsualRefreshRate = 60;
 
-    /// <summary>An environment variable such as "1280x720", which sets the window's size so that measurements are alike everywhere.</summary>
-    public const string SizeVariable = "VELMORA_WINDOW_SIZE";
-
     private Window(int width, int height, SDL_WindowFlags flags)
     {
         // Hidden at first, since SDL may make the window anew to suit the renderer, which would flicker.
@@ -63,7 +60,7 @@ public sealed unsafe class Window : IDisposable
         }
     }
 
-    /// <summary>A resizable window of the canvas's shape that fits the desktop, unless <see cref="SizeVariable"/> says otherwise.</summary>
+    /// <summary>A resizable window of the canvas's shape that fits the desktop.</summary>
     public static Window Open()
     {
         // With XInput2, some window managers deliver every quick click twice.
@@ -77,8 +74,10 @@ public sealed unsafe class Window : IDisposable
         }
 
         StartVideo();
-        var (width, height) = SetSize() ?? FittingSize();
-        var window = new Window(width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        SDL_Rect desktop;
+        Sdl.Require(SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop), "open a window");
+        int unit = (int)(ShareOfDesktop * Math.Min(desktop.w / 16f, desktop.h / 9f));
+        var window = new Window(16 * unit, 9 * unit, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         SDL_SetWindowMinimumSize(window.Handle, SmallestWidth, SmallestHeight);
         SDL_SetRenderVSync(window.Surface, 1);
         return window;
@@ -123,20 +122,6 @@ public sealed unsafe class Window : IDisposable
         SDL_SetWindowIcon(Handle, surface);
         SDL_DestroySurface(surface);
     }
-
-    private static (int Width, int Height) FittingSize()
-    {
-        SDL_Rect desktop;
-        Sdl.Require(SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop), "open a window");
-        int unit = (int)(ShareOfDesktop * Math.Min(desktop.w / 16f, desktop.h / 9f));
-        return (16 * unit, 9 * unit);
-    }
-
-    private static (int Width, int Height)? SetSize() =>
-        Environment.GetEnvironmentVariable(SizeVariable)?.Split('x') is [var across, var down]
-            && int.TryParse(across, out int width) && int.TryParse(down, out int height)
-            ? (Math.Max(width, SmallestWidth), Math.Max(height, SmallestHeight))
-            : null;
 
     private static void StartVideo() => Sdl.Require(SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO), "open a window");
 }

@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
-using Velmora.Desktop;
 
 namespace Velmora.Playtest;
 
@@ -26,7 +25,6 @@ internal sealed class BenchProcess : IDisposable
                 ["WAYLAND_DISPLAY"] = null,
                 ["XDG_DATA_HOME"] = home,
                 ["SDL_AUDIO_DRIVER"] = "dummy",
-                [Window.SizeVariable] = BenchScreen.Size,
             },
         };
         foreach (var (name, value) in environment)

@@ -18,9 +18,9 @@ internal static class WholeBench
     public static int Run()
     {
         string folder = Directory.CreateTempSubdirectory("velmora-bench-").FullName;
-        string? display = Environment.GetEnvironmentVariable("DISPLAY");
-        using var screen = string.IsNullOrEmpty(display) ? new VirtualScreen(BenchScreen.Size) : null;
-        display = screen?.Display ?? display!;
+        // A screen of its own, so that every window is of the same size wherever the bench runs.
+        using var screen = new VirtualScreen(BenchScreen.ScreenSize);
+        string display = screen.Display;
 
         Console.Error.WriteLine($"Measuring in windows of {BenchScreen.Size} on display {display}, in {folder}.");
         var game = BenchProcess.RunPart(display, folder, "game", folder);
