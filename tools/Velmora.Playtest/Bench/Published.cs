@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Velmora.Playtest;
 
-/// <summary>The build that players get: the archive that the publishing script leaves, or one published here if there is none.</summary>
+/// <summary>The build that players get, published afresh by the publishing script, so that it is never older than the code.</summary>
 internal static class Published
 {
     private const string Name = "Velmora-linux-x64";
@@ -11,22 +11,11 @@ internal static class Published
     public static string Unpack(string folder, TextWriter remarks)
     {
         string root = RepositoryRoot();
+        remarks.WriteLine("The build for Linux is published.");
+        Run(Path.Combine(root, "tools", "publish.sh"), "linux-x64");
         string archive = Path.Combine(root, "artifacts", $"{Name}.tar.gz"), into = Path.Combine(folder, Name);
         Directory.CreateDirectory(into);
-        if (File.Exists(archive))
-        {
-            remarks.WriteLine($"The published build is {archive}, of {File.GetLastWriteTime(archive):yyyy-MM-dd HH:mm}.");
-            Run("tar", "-xzf", archive, "-C", into, "--strip-components", "1");
-        }
-        else
-        {
-            // As the publishing script does it, for this system alone.
-            remarks.WriteLine("There is no published build, so one is made.");
-            string project = Path.Combine(root, "src", "Velmora.Desktop");
-            Run("dotnet", "publish", project, "--configuration", "Release", "--runtime", "linux-x64", "--self-contained",
-                "-p:PublishReadyToRun=true", "--output", into, "--verbosity", "quiet");
-        }
-
+        Run("tar", "-xzf", archive, "-C", into, "--strip-components", "1");
         return Path.Combine(into, App.ProductName);
     }
 
