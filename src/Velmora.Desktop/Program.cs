@@ -42,6 +42,7 @@ internal static class Program
     {
         // First of all, since it also warms up the SVG parser while the window opens.
         var art = new ArtLibrary(Path.Combine(Assets.Folder, "art"));
+        art.ReadAllAhead();
         var icon = new WindowIcon(art);
 
         var folder = DataFolder.OfUser();

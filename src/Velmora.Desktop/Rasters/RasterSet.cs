@@ -8,9 +8,12 @@ internal sealed class RasterSet(RasterCache cache, Urgency urgency, float zoom) 
     private readonly List<Raster> _outgrown = [];
     private float _zoom = zoom;
 
-    public float Progress => _held.Count == 0 ? 1 : (float)_held.Count(raster => raster.IsReady) / _held.Count;
+    public float Progress => !IsComplete ? 0 : _held.Count == 0 ? 1 : (float)_held.Count(raster => raster.IsReady) / _held.Count;
 
-    public bool IsDone => _held.TrueForAll(static raster => raster.IsReady);
+    public bool IsDone => IsComplete && _held.TrueForAll(static raster => raster.IsReady);
+
+    /// <summary>Whether all that it is to hold has been added.</summary>
+    public bool IsComplete { get; set; } = true;
 
     /// <param name="original">What can be shown.</param>
     /// <param name="scale">Its size on the canvas, against its native size.</param>

@@ -13,24 +13,21 @@ internal sealed class ScenePreparer(RasterCache cache, Originals originals, floa
     private const int FramesToResize = 20;
 
     private readonly RasterSet _kept = new(cache, Urgency.Someday, zoom);
-    private readonly List<(Node Root, RasterSet Rasters)> _scenes = [];
+    private readonly List<PreparedScene> _scenes = [];
     private readonly Stillness<float> _zooms = new();
     private float _zoom = zoom;
 
     public bool IsLoading => _scenes.Exists(static scene => !scene.Root.IsActiveInTree);
 
+    /// <summary>
+    /// Only notes the scene. Its tree is walked a frame later, since setting its texts takes a while as well, and the frame in
+    /// which a builder has run has had its share of work.
+    /// </summary>
     public IScenePreparation Prepare(Node scene, IReadOnlyCollection<Drawing> drawings)
     {
-        var rasters = new RasterSet(cache, Urgency.NextScene, _zoom);
-        HashSet<Drawing> unplaced = [.. drawings];
-        AddTree(scene, 1, rasters, unplaced);
-        foreach (var drawing in unplaced)
-        {
-            rasters.Add(originals.Of(drawing), 1);
-        }
-
-        _scenes.Add((scene, rasters));
-        return rasters;
+        var prepared = new PreparedScene(scene, new RasterSet(cache, Urgency.NextScene, _zoom) { IsComplete = false }, cache.Frame, [.. drawings]);
+        _scenes.Add(prepared);
+        return prepared.Rasters;
     }
 
     public void Keep(Drawing drawing) => _kept.Add(originals.Of(drawing), 1);
@@ -46,9 +43,15 @@ internal sealed class ScenePreparer(RasterCache cache, Originals originals, floa
 
         _zooms.EndFrame();
         bool hasLetGo = ReleasePastScenes() | _kept.ZoomTo(_zoom);
-        foreach (var (_, rasters) in _scenes)
+        foreach (var scene in _scenes)
         {
-            hasLetGo |= rasters.ZoomTo(_zoom);
+            if (scene.Unplaced is { } unplaced && cache.Frame > scene.OrderedAt + 1)
+            {
+                List(scene.Root, scene.Rasters, unplaced);
+                scene.Unplaced = null;
+            }
+
+            hasLetGo |= scene.Rasters.ZoomTo(_zoom);
         }
 
         return hasLetGo;
@@ -65,6 +68,18 @@ internal sealed class ScenePreparer(RasterCache cache, Originals originals, floa
         }
 
         return running > 0;
+    }
+
+    /// <summary>Holds what the tree shows at the sizes that it foretells, and what else its builder took at its own size.</summary>
+    private void List(Node scene, RasterSet rasters, HashSet<Drawing> unplaced)
+    {
+        AddTree(scene, 1, rasters, unplaced);
+        foreach (var drawing in unplaced)
+        {
+            rasters.Add(originals.Of(drawing), 1);
+        }
+
+        rasters.IsComplete = true;
     }
 
     private void AddTree(Node node, float scale, RasterSet rasters, HashSet<Drawing> unplaced)
@@ -94,5 +109,18 @@ internal sealed class ScenePreparer(RasterCache cache, Originals originals, floa
                 rasters.Add(originals.Of(drawing), scale * Framing.ScaleOf(drawing, image.Bounds));
             }
         }
+    }
+
+    private sealed class PreparedScene(Node root, RasterSet rasters, long orderedAt, HashSet<Drawing> unplaced)
+    {
+        public Node Root => root;
+
+        public RasterSet Rasters => rasters;
+
+        /// <summary>The frame in which it was ordered.</summary>
+        public long OrderedAt => orderedAt;
+
+        /// <summary>What its builder took and its tree does not show yet; null once the tree has been walked.</summary>
+        public HashSet<Drawing>? Unplaced { get; set; } = unplaced;
     }
 }

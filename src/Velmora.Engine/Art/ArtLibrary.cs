@@ -17,5 +17,20 @@ public sealed class ArtLibrary(string folder)
     public ArtSheet Sheet(string name) =>
         _sheets.GetOrAdd(name, _ => new(() => new ArtSheet(this, name, Path.Combine(folder, name + ".svg")))).Value;
 
+    /// <summary>
+    /// Reads every sheet on the thread pool, so that no scene's builder waits for the disk or the parser on the main thread.
+    /// A sheet that fails is left to fail again where it is asked for, with the same message.
+    /// </summary>
+    public void ReadAllAhead() => Task.Run(() => Parallel.ForEach(SheetNames, name =>
+    {
+        try
+        {
+            Sheet(name);
+        }
+        catch (ContentException)
+        {
+        }
+    }));
+
     internal void OnRequested(Drawing drawing) => Requested?.Invoke(drawing);
 }

@@ -51,18 +51,14 @@ internal sealed class BenchProcess : IDisposable
 
     public int Id => _process.Id;
 
-    /// <summary>Starts a part of the bench: this very program, with the words that choose the part.</summary>
-    public static BenchProcess StartPart(string display, string home, params string[] words)
-    {
-        string self = Environment.ProcessPath!;
-        string[] arguments = Path.GetFileNameWithoutExtension(self) == "dotnet" ? [typeof(BenchCommand).Assembly.Location] : [];
-        return new BenchProcess(self, [.. arguments, BenchCommand.Name, .. words], display, home);
-    }
+    /// <summary>Starts a part of the bench: the published parts, with the words that choose the part.</summary>
+    public static BenchProcess StartPart(string parts, string display, string home, params string[] words) =>
+        new(parts, [BenchCommand.Name, .. words], display, home);
 
     /// <summary>Runs a part of the bench to its end, and reads its report.</summary>
-    public static Report RunPart(string display, string home, params string[] words)
+    public static Report RunPart(string parts, string display, string home, params string[] words)
     {
-        using var part = StartPart(display, home, words);
+        using var part = StartPart(parts, display, home, words);
         var report = new Report();
         foreach (var (_, line) in part._lines.GetConsumingEnumerable())
         {

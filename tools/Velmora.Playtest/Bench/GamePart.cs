@@ -22,10 +22,6 @@ internal static class GamePart
         Kitchen(frames, report);
         Map(frames, report);
         Idle(frames, report);
-
-        // A published build comes compiled ahead, and this one compiles each method as it is first called: the end of a level
-        // would then cost tens of milliseconds that no player sees. So one whole level is played before the one that is timed.
-        WholeLevel(frames, Path.Combine(folder, "warm-up"), new Report());
         WholeLevel(frames, Path.Combine(folder, "saves"), report);
     }
 

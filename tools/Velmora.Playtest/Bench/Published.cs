@@ -19,6 +19,19 @@ internal static class Published
         return Path.Combine(into, App.ProductName);
     }
 
+    /// <summary>
+    /// The bench's own parts, compiled ahead as the players' build is, so that no part times the compiling of its code.
+    /// They are the build of this very program, which is current, since it is running.
+    /// </summary>
+    /// <returns>The program, in a folder of its own below that one.</returns>
+    public static string Parts(string folder, TextWriter remarks)
+    {
+        remarks.WriteLine("The bench's parts are compiled ahead.");
+        string into = Path.Combine(folder, "parts"), project = Path.Combine(RepositoryRoot(), "tools", "Velmora.Playtest");
+        Run("dotnet", "publish", project, "--no-build", "--configuration", "Release", "-p:PublishReadyToRun=true", "--output", into, "--verbosity", "quiet");
+        return Path.Combine(into, "Velmora.Playtest");
+    }
+
     private static string RepositoryRoot()
     {
         foreach (string start in (string[])[Environment.CurrentDirectory, AppContext.BaseDirectory])

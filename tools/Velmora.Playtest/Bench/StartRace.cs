@@ -11,14 +11,15 @@ internal static class StartRace
     private const int Rounds = 5;
     private const double LongestStart = 60;
 
+    /// <param name="parts">The bench's parts, of which the bare loop is one.</param>
     /// <returns>The median seconds of the game and of the bare loop.</returns>
-    public static (double Game, double Bare) Run(string program, string display, string folder, string recordingPath)
+    public static (double Game, double Bare) Run(string program, string parts, string display, string folder, string recordingPath)
     {
         List<double> game = [], bare = [];
         for (int round = 0; round <= Rounds; round++)
         {
             double gameStart = TimeGame(program, display, Path.Combine(folder, $"start-{round}"));
-            using var loop = BenchProcess.StartPart(display, folder, "bare", "start", recordingPath);
+            using var loop = BenchProcess.StartPart(parts, display, folder, "bare", "start", recordingPath);
             double bareStart = loop.AwaitLine(BarePart.FirstFrameLine, LongestStart);
             if (round > 0)
             {

@@ -23,11 +23,12 @@ internal static class WholeBench
         string display = screen.Display;
 
         Console.Error.WriteLine($"Measuring in windows of {BenchScreen.Size} on display {display}, in {folder}.");
-        var game = BenchProcess.RunPart(display, folder, "game", folder);
-        var tour = BenchProcess.RunPart(display, folder, "tour", folder);
-        var memory = BenchProcess.RunPart(display, folder, "bare", "memory", Path.Combine(folder, "tour.rec"));
+        string parts = Published.Parts(folder, Console.Error);
+        var game = BenchProcess.RunPart(parts, display, folder, "game", folder);
+        var tour = BenchProcess.RunPart(parts, display, folder, "tour", folder);
+        var memory = BenchProcess.RunPart(parts, display, folder, "bare", "memory", Path.Combine(folder, "tour.rec"));
         string program = Published.Unpack(folder, Console.Error);
-        var start = StartRace.Run(program, display, folder, Path.Combine(folder, "tour.rec"));
+        var start = StartRace.Run(program, parts, display, folder, Path.Combine(folder, "tour.rec"));
         var minimised = Minimised.Run(program, display, Path.Combine(folder, "minimised"));
 
         var table = new Table();
