@@ -21,7 +21,8 @@ internal sealed unsafe class RasterCache : IDisposable
     private readonly ConcurrentQueue<Raster> _toUpload = [];
     private readonly RasterWorkers _workers;
     private TimeSpan _timeLeftToMake;
-    private int _sweepAt = -1;
+    private bool _isSweeping;
+    private int _sweepAt;
     private int _framesKeptUnused;
 
     public RasterCache(SDL_Renderer* surface)
@@ -117,13 +118,13 @@ internal sealed unsafe class RasterCache : IDisposable
     /// Starts to free what no scene holds and has not been drawn for more than that many frames. A scene that has just gone
     /// leaves many textures, and destroying them all in the next scene's first frame would make that frame stutter.
     /// </summary>
-    public void BeginSweep(int frames) => (_sweepAt, _framesKeptUnused) = (_all.Count - 1, frames);
+    public void BeginSweep(int frames) => (_isSweeping, _sweepAt, _framesKeptUnused) = (true, _all.Count - 1, frames);
 
     /// <summary>Goes on with the sweep for about that long at most.</summary>
     /// <returns>Whether the sweep has ended in this call.</returns>
     public bool Sweep(TimeSpan time)
     {
-        if (_sweepAt < 0)
+        if (!_isSweeping)
         {
             return false;
         }
@@ -145,6 +146,7 @@ internal sealed unsafe class RasterCache : IDisposable
             }
         }
 
+        _isSweeping = false;
         return true;
     }
 
