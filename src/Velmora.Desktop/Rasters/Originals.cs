@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Velmora.Desktop;
 
 /// <summary>The parsed drawings and the set texts that are in use.</summary>
@@ -5,6 +7,7 @@ internal sealed class Originals
 {
     private readonly Dictionary<Drawing, SvgOriginal> _drawings = [];
     private readonly Dictionary<Lettering, SetText> _texts = [];
+    private readonly Queue<SvgOriginal> _toDispose = [];
 
     public Original Of(Drawing drawing)
     {
@@ -28,7 +31,10 @@ internal sealed class Originals
         return text.Lines;
     }
 
-    /// <summary>Drops what has no raster left. A text that is shown but out of sight has none, and is spared.</summary>
+    /// <summary>
+    /// Drops what has no raster left. A text that is shown but out of sight has none, and is spared. The parsed drawings
+    /// are freed later, a few in a frame.
+    /// </summary>
     public void ForgetUnused()
     {
         foreach (var (drawing, original) in _drawings)
@@ -36,7 +42,7 @@ internal sealed class Originals
             if (original.Rasters.Count == 0)
             {
                 _drawings.Remove(drawing);
-                original.Dispose();
+                _toDispose.Enqueue(original);
             }
         }
 
@@ -50,6 +56,19 @@ internal sealed class Originals
             text.WasAskedFor = false;
         }
     }
+
+    /// <summary>Frees forgotten drawings for about that long at most. None of them has a raster, made or on its way.</summary>
+    public void DisposeForgotten(TimeSpan time)
+    {
+        long start = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(start) < time && _toDispose.TryDequeue(out var original))
+        {
+            original.Dispose();
+        }
+    }
+
+    /// <summary>Frees every forgotten drawing at once.</summary>
+    public void DisposeForgotten() => DisposeForgotten(TimeSpan.MaxValue);
 
     private sealed record SetText(TextLine[] Lines)
     {

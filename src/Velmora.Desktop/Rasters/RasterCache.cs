@@ -21,6 +21,9 @@ internal sealed unsafe class RasterCache : IDisposable
     private readonly ConcurrentQueue<Raster> _toUpload = [];
     private readonly RasterWorkers _workers;
     private TimeSpan _timeLeftToMake;
+    private bool _isSweeping;
+    private int _sweepAt;
+    private int _framesKeptUnused;
 
     public RasterCache(SDL_Renderer* surface)
     {
@@ -111,18 +114,40 @@ internal sealed unsafe class RasterCache : IDisposable
         }
     }
 
-    /// <summary>Frees what no scene holds and has not been drawn for more than that many frames.</summary>
-    public void FreeUnusedFor(int frames)
+    /// <summary>
+    /// Starts to free what no scene holds and has not been drawn for more than that many frames. A scene that has just gone
+    /// leaves many textures, and destroying them all in the next scene's first frame would make that frame stutter.
+    /// </summary>
+    public void BeginSweep(int frames) => (_isSweeping, _sweepAt, _framesKeptUnused) = (true, _all.Count - 1, frames);
+
+    /// <summary>Goes on with the sweep for about that long at most.</summary>
+    /// <returns>Whether the sweep has ended in this call.</returns>
+    public bool Sweep(TimeSpan time)
     {
-        for (int i = _all.Count - 1; i >= 0; i--)
+        if (!_isSweeping)
         {
-            if (_all[i] is { IsReady: true, Holders: 0 } raster && Frame - raster.LastDrawn > frames)
+            return false;
+        }
+
+        // Rasters that were added since the sweep began are at the end of the list, past where it has reached.
+        long start = Stopwatch.GetTimestamp();
+        for (; _sweepAt >= 0; _sweepAt--)
+        {
+            if (Stopwatch.GetElapsedTime(start) >= time)
             {
-                _all.RemoveAt(i);
+                return false;
+            }
+
+            if (_all[_sweepAt] is { IsReady: true, Holders: 0 } raster && Frame - raster.LastDrawn > _framesKeptUnused)
+            {
+                _all.RemoveAt(_sweepAt);
                 raster.Original.Rasters.Remove(raster);
                 raster.Dispose();
             }
         }
+
+        _isSweeping = false;
+        return true;
     }
 
     public void Dispose()

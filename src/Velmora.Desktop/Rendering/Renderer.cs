@@ -11,6 +11,7 @@ public sealed unsafe class Renderer : IDisposable
 
     private static readonly TimeSpan UploadTimeInPlay = TimeSpan.FromMilliseconds(1.5);
     private static readonly TimeSpan UploadTimeWhileLoading = TimeSpan.FromMilliseconds(6);
+    private static readonly TimeSpan SweepTimePerFrame = TimeSpan.FromMilliseconds(0.5);
 
     private readonly Window _window;
     private readonly Originals _originals = new();
@@ -55,9 +56,15 @@ public sealed unsafe class Renderer : IDisposable
         bool hasLetGo = _preparer.Update(letterbox.Zoom);
         if (hasLetGo || _rasters.Frame % FramesBetweenSweeps == 0)
         {
-            _rasters.FreeUnusedFor(hasLetGo ? 0 : FramesKeptUnused);
+            _rasters.BeginSweep(hasLetGo ? 0 : FramesKeptUnused);
+        }
+
+        if (_rasters.Sweep(SweepTimePerFrame))
+        {
             _originals.ForgetUnused();
         }
+
+        _originals.DisposeForgotten(SweepTimePerFrame);
     }
 
     /// <summary>Draws the same moment again and again until all of it is sharp.</summary>
@@ -72,5 +79,9 @@ public sealed unsafe class Renderer : IDisposable
         Draw(runtime);
     }
 
-    public void Dispose() => _rasters.Dispose();
+    public void Dispose()
+    {
+        _rasters.Dispose();
+        _originals.DisposeForgotten();
+    }
 }
