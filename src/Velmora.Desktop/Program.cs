@@ -40,8 +40,9 @@ internal static class Program
     // However this is left, disposing the save writes the last whole frame to the disk.
     private static void Run()
     {
-        // First of all, since it also warms up the SVG parser while the window opens.
+        // First of all: the splash's art is parsed on other threads while the window opens and the game is set up.
         var art = new ArtLibrary(Path.Combine(Assets.Folder, "art"));
+        EarlyParses.Begin(art.Sheet(SplashScenery.Sheet).Pictures.Select(picture => picture.Drawing!));
         var icon = new WindowIcon(art);
 
         var folder = DataFolder.OfUser();

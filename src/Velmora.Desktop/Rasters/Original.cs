@@ -5,6 +5,9 @@ namespace Velmora.Desktop;
 /// <summary>Vector art, which can be rasterised at any scale, and the rasters that have been made of it.</summary>
 internal abstract class Original(Rect box)
 {
+    /// <summary>A band's share of a raster's pixels: enough that splitting it up pays for the threads.</summary>
+    private const int PixelsPerBand = 96 * 1024;
+
     /// <summary>What it covers in its node's space.</summary>
     public Rect Box => box;
 
@@ -28,19 +31,29 @@ internal abstract class Original(Rect box)
         return best;
     }
 
-    /// <summary>Safe to call from any thread.</summary>
+    /// <summary>Safe to call from any thread. A large raster is drawn in bands, side by side on several threads.</summary>
     public SKBitmap Rasterise(int width, int height, SKAlphaType alpha = SKAlphaType.Premul)
     {
         var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, alpha);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        canvas.Scale(width / box.Width, height / box.Height);
-        Draw(canvas);
+        int bands = Math.Clamp(width * height / PixelsPerBand, 1, Environment.ProcessorCount);
+        int rows = (height + bands - 1) / bands;
+        Parallel.For(0, (height + rows - 1) / rows, band => DrawRows(bitmap, band * rows, Math.Min(rows, height - band * rows)));
         return bitmap;
     }
 
     /// <summary>Draws with the top left corner of <see cref="Box"/> at the origin, y downward.</summary>
     protected abstract void Draw(SKCanvas canvas);
+
+    private void DrawRows(SKBitmap bitmap, int top, int count)
+    {
+        using var rows = new SKBitmap();
+        rows.InstallPixels(bitmap.Info.WithSize(bitmap.Width, count), bitmap.GetPixels() + top * bitmap.RowBytes, bitmap.RowBytes);
+        using var canvas = new SKCanvas(rows);
+        canvas.Clear();
+        canvas.Translate(0, -top);
+        canvas.Scale(bitmap.Width / box.Width, bitmap.Height / box.Height);
+        Draw(canvas);
+    }
 
     // Enlarging blurs far sooner than reducing does.
     private static float Flaw(Raster raster, float scale) =>

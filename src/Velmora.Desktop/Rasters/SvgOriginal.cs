@@ -6,7 +6,7 @@ namespace Velmora.Desktop;
 /// <summary>A drawing of the art library. Parsing it costs more than drawing it, so that is done once for all its sizes.</summary>
 internal sealed class SvgOriginal(Drawing drawing) : Original(drawing.Box), IDisposable
 {
-    private readonly Lazy<SKPicture> _picture = new(() => Parse(drawing));
+    private readonly Lazy<SKPicture> _picture = new(() => EarlyParses.Take(drawing));
 
     public void Dispose()
     {
@@ -18,7 +18,8 @@ internal sealed class SvgOriginal(Drawing drawing) : Original(drawing.Box), IDis
 
     protected override void Draw(SKCanvas canvas) => canvas.DrawPicture(_picture.Value);
 
-    private static SKPicture Parse(Drawing drawing)
+    /// <summary>Safe to call from any thread.</summary>
+    public static SKPicture Parse(Drawing drawing)
     {
         string source = drawing.ToSvg();
         try
