@@ -19,6 +19,9 @@ internal sealed class ScenePreparer(RasterCache cache, Originals originals, floa
 
     public bool IsLoading => _scenes.Exists(static scene => !scene.Root.IsActiveInTree);
 
+    /// <summary>Until the first scene runs, the window is black, and no frame's smoothness is at stake.</summary>
+    public bool HasStarted => _scenes.Exists(static scene => scene.Root.IsActiveInTree);
+
     public IScenePreparation Prepare(Node scene, IReadOnlyCollection<Drawing> drawings)
     {
         var rasters = new RasterSet(cache, Urgency.NextScene, _zoom);
