@@ -67,8 +67,7 @@ internal static class Program
         });
         var opener = new LinkOpener(Assets.Folder, address => SDL_OpenURL(address));
         runtime.Services = LocalServices.Create(VelmoraCatalog.Entries, serviceFiles, opener);
-        VelmoraGame.Install();
-        Scenes.Load(SceneNames.StartUp);
+        VelmoraGame.Install(firstScene: SceneNames.StartUp);
         icon.PutOn(window);
 
         using var loop = new FrameLoop(window, renderer, runtime);
