@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using SkiaSharp;
 
 namespace Velmora.Desktop;
@@ -37,8 +38,18 @@ internal abstract class Original(Rect box)
         var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, alpha);
         int bands = Math.Clamp(width * height / PixelsPerBand, 1, Environment.ProcessorCount);
         int rows = (height + bands - 1) / bands;
-        Parallel.For(0, (height + rows - 1) / rows, band => DrawRows(bitmap, band * rows, Math.Min(rows, height - band * rows)));
-        return bitmap;
+        try
+        {
+            Parallel.For(0, (height + rows - 1) / rows, band => DrawRows(bitmap, band * rows, Math.Min(rows, height - band * rows)));
+            return bitmap;
+        }
+        catch (AggregateException e)
+        {
+            // Every band meets the same fault, such as a picture that cannot be parsed.
+            bitmap.Dispose();
+            ExceptionDispatchInfo.Throw(e.InnerExceptions[0]);
+            throw;
+        }
     }
 
     /// <summary>Draws with the top left corner of <see cref="Box"/> at the origin, y downward.</summary>

@@ -1,5 +1,5 @@
-using SkiaSharp;
 using System.Text.RegularExpressions;
+using SkiaSharp;
 using Velmora.Desktop;
 
 namespace Velmora.Tests;
