@@ -42,7 +42,7 @@ internal static class Program
     {
         // First of all: the splash's art is parsed on other threads while the window opens and the game is set up.
         var art = new ArtLibrary(Path.Combine(Assets.Folder, "art"));
-        EarlyParses.Begin(art.Sheet(SplashScenery.Sheet).Pictures.Select(picture => picture.Drawing!));
+        EarlyParses.Begin(art, SplashScenery.Sheet);
         var icon = new WindowIcon(art);
 
         var folder = DataFolder.OfUser();

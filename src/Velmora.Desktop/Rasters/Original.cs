@@ -36,7 +36,8 @@ internal abstract class Original(Rect box)
     public SKBitmap Rasterise(int width, int height, SKAlphaType alpha = SKAlphaType.Premul)
     {
         var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, alpha);
-        int bands = Math.Clamp(width * height / PixelsPerBand, 1, Environment.ProcessorCount);
+        // One core is left to the frames.
+        int bands = Math.Clamp(width * height / PixelsPerBand, 1, Math.Max(1, Environment.ProcessorCount - 1));
         int rows = (height + bands - 1) / bands;
         try
         {
