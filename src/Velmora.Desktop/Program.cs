@@ -40,7 +40,9 @@ internal static class Program
     // However this is left, disposing the save writes the last whole frame to the disk.
     private static void Run()
     {
-        // First of all: the splash's art is parsed on other threads while the window opens and the game is set up.
+        QuietStart.Begin();
+
+        // At once: the splash's art is parsed on other threads while the window opens and the game is set up.
         var art = new ArtLibrary(Path.Combine(Assets.Folder, "art"));
         EarlyParses.Begin(art, SplashScenery.Sheet);
         var icon = new WindowIcon(art);
@@ -73,6 +75,7 @@ internal static class Program
         using var loop = new FrameLoop(window, renderer, runtime);
         loop.MinimisedChanged += isMinimised => speaker?.SetPaused(isMinimised);
         SplashSignal.AttachIfAsked(loop);
+        QuietStart.EndWithFirstScene(loop);
         while (loop.RunFrame())
         {
             notices.ShowOn(runtime.Services.Plugin);
