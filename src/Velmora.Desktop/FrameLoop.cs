@@ -11,6 +11,9 @@ internal sealed unsafe class FrameLoop(Window window, Renderer renderer, Runtime
     // Vsync can report success and not wait, so there is a cap too. It is a little loose, so as never to miss a vsync that works.
     private const double CapSlack = 0.95;
 
+    /// <summary>Between frames that are not shown, while the first scene's pictures are on their way.</summary>
+    private static readonly TimeSpan RestWhileBlack = TimeSpan.FromMilliseconds(1);
+
     private readonly InputRelay _input = new(window, runtime.Input);
     private readonly PosixSignalRegistration[] _signals =
         [.. new[] { PosixSignal.SIGINT, PosixSignal.SIGTERM }.Select(signal => PosixSignalRegistration.Create(signal, AskToClose))];
@@ -18,6 +21,7 @@ internal sealed unsafe class FrameLoop(Window window, Renderer renderer, Runtime
     private long _frameStart = Stopwatch.GetTimestamp();
     private bool _isMinimised;
     private bool _isClosed;
+    private bool _hasPresented;
 
     public event Action<bool>? MinimisedChanged;
 
@@ -37,7 +41,17 @@ internal sealed unsafe class FrameLoop(Window window, Renderer renderer, Runtime
         runtime.Tick((float)Stopwatch.GetElapsedTime(_frameStart, now).TotalSeconds);
         _frameStart = now;
         renderer.Draw(runtime);
+
+        // Until the first scene runs the window is black, and once it has been shown so there is nothing new to show.
+        // Coming round again soon, the loop starts the scene as soon as its pictures are ready.
+        if (_hasPresented && Scenes.CurrentName.Length == 0)
+        {
+            SDL_DelayNS((ulong)RestWhileBlack.TotalNanoseconds);
+            return !runtime.WantsToQuit;
+        }
+
         window.Present();
+        _hasPresented = true;
         Presented?.Invoke();
 
         var rest = TimeSpan.FromSeconds(CapSlack / window.RefreshRate) - Stopwatch.GetElapsedTime(_frameStart);

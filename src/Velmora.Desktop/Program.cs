@@ -40,8 +40,11 @@ internal static class Program
     // However this is left, disposing the save writes the last whole frame to the disk.
     private static void Run()
     {
-        // First of all, since it also warms up the SVG parser while the window opens.
+        QuietStart.Begin();
+
+        // At once: the splash's art is parsed on other threads while the window opens and the game is set up.
         var art = new ArtLibrary(Path.Combine(Assets.Folder, "art"));
+        EarlyParses.Begin(art, SplashScenery.Sheet);
         art.ReadAllAhead();
         var icon = new WindowIcon(art);
 
@@ -67,13 +70,13 @@ internal static class Program
         });
         var opener = new LinkOpener(Assets.Folder, address => SDL_OpenURL(address));
         runtime.Services = LocalServices.Create(VelmoraCatalog.Entries, serviceFiles, opener);
-        VelmoraGame.Install();
-        Scenes.Load(SceneNames.StartUp);
+        VelmoraGame.Install(firstScene: SceneNames.StartUp);
         icon.PutOn(window);
 
         using var loop = new FrameLoop(window, renderer, runtime);
         loop.MinimisedChanged += isMinimised => speaker?.SetPaused(isMinimised);
         SplashSignal.AttachIfAsked(loop);
+        QuietStart.EndWithFirstScene(loop);
         while (loop.RunFrame())
         {
             notices.ShowOn(runtime.Services.Plugin);

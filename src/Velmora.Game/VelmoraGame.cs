@@ -3,8 +3,9 @@ namespace Velmora.Game;
 /// <summary>The way into the game for a window or a test.</summary>
 public static class VelmoraGame
 {
-    /// <summary>Names the scenes and creates what lives across them, in the current runtime. No scene is loaded yet.</summary>
-    public static void Install()
+    /// <summary>Names the scenes and creates what lives across them, in the current runtime.</summary>
+    /// <param name="firstScene">Loaded before the rest is created, so that its pictures are on their way meanwhile.</param>
+    public static void Install(string? firstScene = null)
     {
         GameConstants.checkForWatchVideo = GameConstants.NoVideoRequester;
         Consent.firstRunOnly = GDPRConsent.firstRunOnly = true;
@@ -15,6 +16,10 @@ public static class VelmoraGame
         Scenes.Register(SceneNames.Kitchens[1], Diner.Build);
         Scenes.Register(SceneNames.Kitchens[2], IndianKitchen.Build);
         Scenes.Register(SceneNames.Kitchens[3], ThaiKitchen.Build);
+        if (firstScene is not null)
+        {
+            Scenes.Load(firstScene);
+        }
 
         Keep("ItemsEconomy", _ => new ItemsEconomy());
         Keep("SoundManager", SoundRack.Build);

@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using SkiaSharp;
 
 namespace Velmora.Desktop;
@@ -5,6 +6,9 @@ namespace Velmora.Desktop;
 /// <summary>Vector art, which can be rasterised at any scale, and the rasters that have been made of it.</summary>
 internal abstract class Original(Rect box)
 {
+    /// <summary>A band's share of a raster's pixels: enough that splitting it up pays for the threads.</summary>
+    private const int PixelsPerBand = 96 * 1024;
+
     /// <summary>What it covers in its node's space.</summary>
     public Rect Box => box;
 
@@ -28,19 +32,40 @@ internal abstract class Original(Rect box)
         return best;
     }
 
-    /// <summary>Safe to call from any thread.</summary>
+    /// <summary>Safe to call from any thread. A large raster is drawn in bands, side by side on several threads.</summary>
     public SKBitmap Rasterise(int width, int height, SKAlphaType alpha = SKAlphaType.Premul)
     {
         var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, alpha);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        canvas.Scale(width / box.Width, height / box.Height);
-        Draw(canvas);
-        return bitmap;
+        // One core is left to the frames.
+        int bands = Math.Clamp(width * height / PixelsPerBand, 1, Math.Max(1, Environment.ProcessorCount - 1));
+        int rows = (height + bands - 1) / bands;
+        try
+        {
+            Parallel.For(0, (height + rows - 1) / rows, band => DrawRows(bitmap, band * rows, Math.Min(rows, height - band * rows)));
+            return bitmap;
+        }
+        catch (AggregateException e)
+        {
+            // Every band meets the same fault, such as a picture that cannot be parsed.
+            bitmap.Dispose();
+            ExceptionDispatchInfo.Throw(e.InnerExceptions[0]);
+            throw;
+        }
     }
 
     /// <summary>Draws with the top left corner of <see cref="Box"/> at the origin, y downward.</summary>
     protected abstract void Draw(SKCanvas canvas);
+
+    private void DrawRows(SKBitmap bitmap, int top, int count)
+    {
+        using var rows = new SKBitmap();
+        rows.InstallPixels(bitmap.Info.WithSize(bitmap.Width, count), bitmap.GetPixels() + top * bitmap.RowBytes, bitmap.RowBytes);
+        using var canvas = new SKCanvas(rows);
+        canvas.Clear();
+        canvas.Translate(0, -top);
+        canvas.Scale(bitmap.Width / box.Width, bitmap.Height / box.Height);
+        Draw(canvas);
+    }
 
     // Enlarging blurs far sooner than reducing does.
     private static float Flaw(Raster raster, float scale) =>

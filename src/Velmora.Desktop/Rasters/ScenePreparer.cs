@@ -19,13 +19,21 @@ internal sealed class ScenePreparer(RasterCache cache, Originals originals, floa
 
     public bool IsLoading => _scenes.Exists(static scene => !scene.Root.IsActiveInTree);
 
+    /// <summary>Until the first scene runs, the window is black, and no frame's smoothness is at stake.</summary>
+    public bool HasStarted => _scenes.Exists(static scene => scene.Root.IsActiveInTree);
+
     /// <summary>
-    /// Only notes the scene. Its tree is walked a frame later, since setting its texts takes a while as well, and the frame in
-    /// which a builder has run has had its share of work.
+    /// Once a scene runs, this only notes the next. Its tree is walked a frame later, since setting its texts takes a while
+    /// as well, and the frame in which a builder has run has had its share of work.
     /// </summary>
     public IScenePreparation Prepare(Node scene, IReadOnlyCollection<Drawing> drawings)
     {
         var prepared = new PreparedScene(scene, new RasterSet(cache, Urgency.NextScene, _zoom) { IsComplete = false }, cache.Frame, [.. drawings]);
+        if (!HasStarted)
+        {
+            List(prepared);
+        }
+
         _scenes.Add(prepared);
         return prepared.Rasters;
     }
@@ -45,10 +53,9 @@ internal sealed class ScenePreparer(RasterCache cache, Originals originals, floa
         bool hasLetGo = ReleasePastScenes() | _kept.ZoomTo(_zoom);
         foreach (var scene in _scenes)
         {
-            if (scene.Unplaced is { } unplaced && cache.Frame > scene.OrderedAt + 1)
+            if (scene.Unplaced is not null && cache.Frame > scene.OrderedAt + 1)
             {
-                List(scene.Root, scene.Rasters, unplaced);
-                scene.Unplaced = null;
+                List(scene);
             }
 
             hasLetGo |= scene.Rasters.ZoomTo(_zoom);
@@ -71,15 +78,17 @@ internal sealed class ScenePreparer(RasterCache cache, Originals originals, floa
     }
 
     /// <summary>Holds what the tree shows at the sizes that it foretells, and what else its builder took at its own size.</summary>
-    private void List(Node scene, RasterSet rasters, HashSet<Drawing> unplaced)
+    private void List(PreparedScene scene)
     {
-        AddTree(scene, 1, rasters, unplaced);
+        var unplaced = scene.Unplaced!;
+        AddTree(scene.Root, 1, scene.Rasters, unplaced);
         foreach (var drawing in unplaced)
         {
-            rasters.Add(originals.Of(drawing), 1);
+            scene.Rasters.Add(originals.Of(drawing), 1);
         }
 
-        rasters.IsComplete = true;
+        scene.Rasters.IsComplete = true;
+        scene.Unplaced = null;
     }
 
     private void AddTree(Node node, float scale, RasterSet rasters, HashSet<Drawing> unplaced)

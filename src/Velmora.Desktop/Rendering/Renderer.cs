@@ -49,7 +49,7 @@ public sealed unsafe class Renderer : IDisposable
     public void Draw(Runtime runtime)
     {
         var letterbox = _window.Letterbox;
-        _rasters.BeginFrame(_preparer.IsLoading ? UploadTimeWhileLoading : UploadTimeInPlay);
+        _rasters.BeginFrame(!_preparer.HasStarted ? TimeSpan.MaxValue : _preparer.IsLoading ? UploadTimeWhileLoading : UploadTimeInPlay);
         _painter.BeginFrame(letterbox);
         runtime.Paint(_painter);
 

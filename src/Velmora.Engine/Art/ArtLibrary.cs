@@ -18,19 +18,31 @@ public sealed class ArtLibrary(string folder)
         _sheets.GetOrAdd(name, _ => new(() => new ArtSheet(this, name, Path.Combine(folder, name + ".svg")))).Value;
 
     /// <summary>
-    /// Reads every sheet on the thread pool, so that no scene's builder waits for the disk or the parser on the main thread.
-    /// A sheet that fails is left to fail again where it is asked for, with the same message.
+    /// Reads every sheet on a thread of its own, so that no scene's builder waits for the disk or the parser on the main
+    /// thread. It yields to the game's own threads. A sheet that fails is left to fail again where it is asked for.
     /// </summary>
-    public void ReadAllAhead() => Task.Run(() => Parallel.ForEach(SheetNames, name =>
+    public void ReadAllAhead()
     {
-        try
+        var reader = new Thread(() =>
         {
-            Sheet(name);
-        }
-        catch (ContentException)
+            foreach (string name in SheetNames)
+            {
+                try
+                {
+                    Sheet(name);
+                }
+                catch (ContentException)
+                {
+                }
+            }
+        })
         {
-        }
-    }));
+            Name = "Art reader",
+            IsBackground = true,
+            Priority = ThreadPriority.BelowNormal,
+        };
+        reader.Start();
+    }
 
     internal void OnRequested(Drawing drawing) => Requested?.Invoke(drawing);
 }

@@ -39,6 +39,12 @@ public sealed class Drawing
     /// <summary>A stand-alone SVG document of <see cref="Box"/>'s size. Safe to call from any thread.</summary>
     public string ToSvg() => SvgComposer.Compose(_sheet, _id, Box);
 
+    /// <summary>
+    /// Like <see cref="ToSvg"/>, but in as many as that many documents, each with only the links it needs. Drawn one over
+    /// another in order, they look the same as the whole. A drawing that cannot be split so comes as one.
+    /// </summary>
+    public string[] ToSvgParts(int most) => SvgComposer.ComposeParts(_sheet, _id, Box, most);
+
     public override string ToString() => Key;
 
     private float[] FourNumbers(XElement element, string attribute)

@@ -15,22 +15,70 @@ internal sealed partial class SvgComposer
     private readonly XElement _definitions = new(Svg + "defs");
     private readonly Dictionary<(ArtSheet Sheet, string Id, Swaps? Palette), string> _included = [];
 
+    /// <summary>Attributes under which the children of an element cannot be drawn apart from one another.</summary>
+    private static readonly string[] GroupEffects = ["opacity", "filter", "clip-path", "mask", "style"];
+
     public static string Compose(ArtSheet sheet, string id, Rect box)
     {
         var composer = new SvgComposer();
-        var drawing = composer.Copy(sheet.Element(id), sheet, palette: null);
-        return new XElement(
+        return composer.Document(composer.Copy(sheet.Element(id), sheet, palette: null), box);
+    }
+
+    /// <summary>Splits the children of the first element that has more than one, if nothing above them binds them together.</summary>
+    public static string[] ComposeParts(ArtSheet sheet, string id, Rect box, int most)
+    {
+        List<XElement> path = [sheet.Element(id)];
+        while (path[^1].Elements().ToList() is [{ Name.LocalName: "g" } only])
+        {
+            path.Add(only);
+        }
+
+        var children = path[^1].Elements().ToList();
+        if (most < 2 || children.Count < 2 || path.Exists(element => GroupEffects.Any(effect => element.Attribute(effect) is not null)))
+        {
+            return [Compose(sheet, id, box)];
+        }
+
+        return [.. children.Chunk((children.Count + most - 1) / most).Select(part => ComposePart(sheet, path, part, box))];
+    }
+
+    private static string ComposePart(ArtSheet sheet, List<XElement> path, XElement[] part, Rect box)
+    {
+        var composer = new SvgComposer();
+        Swaps? palette = null;
+        XElement? top = null, parent = null;
+        foreach (var element in path)
+        {
+            var copy = composer.CopyAlone(element, sheet, ref palette);
+            parent?.Add(copy);
+            (top, parent) = (top ?? copy, copy);
+        }
+
+        var inner = palette;
+        parent!.Add(part.Select(child => composer.Copy(child, sheet, inner)));
+        return composer.Document(top!, box);
+    }
+
+    private string Document(XElement drawing, Rect box) =>
+        new XElement(
             Svg + "svg",
             new XAttribute(XNamespace.Xmlns + "xlink", XLink),
             new XAttribute("width", box.Width),
             new XAttribute("height", box.Height),
             new XAttribute("viewBox", FormattableString.Invariant($"{box.Left} {0 - box.Top} {box.Width} {box.Height}")),
-            composer._definitions,
+            _definitions,
             new XElement(Svg + "g", new XAttribute("stroke-linejoin", "round"), new XAttribute("stroke-linecap", "round"), drawing))
             .ToString(SaveOptions.DisableFormatting);
-    }
 
     private XElement Copy(XElement source, ArtSheet sheet, Swaps? palette)
+    {
+        var copy = CopyAlone(source, sheet, ref palette);
+        copy.Add(source.Elements().Select(child => Copy(child, sheet, palette)));
+        return copy;
+    }
+
+    /// <summary>The element without its children, and the palette that they are drawn in.</summary>
+    private XElement CopyAlone(XElement source, ArtSheet sheet, ref Swaps? palette)
     {
         if (source.Attribute("data-swap") is { } swaps)
         {
@@ -55,7 +103,6 @@ internal sealed partial class SvgComposer
             }
         }
 
-        copy.Add(source.Elements().Select(child => Copy(child, sheet, palette)));
         return copy;
     }
 

@@ -52,8 +52,16 @@ public sealed partial class ItemsEconomy
         (Record, levelNumber, subLevelNumber) = (record, levelNumberFromLevel, subLevelNumberFromLevel - 1);
     }
 
-    protected override void Start()
+    protected override void Start() => StartRoutine(ReadLevels());
+
+    // Once the first scene is on screen, so that it need not wait for all the levels: nothing asks for them before.
+    private IEnumerator<Wait> ReadLevels()
     {
+        while (Scenes.CurrentName.Length == 0)
+        {
+            yield return Wait.Frame;
+        }
+
         try
         {
             _ = orderData;

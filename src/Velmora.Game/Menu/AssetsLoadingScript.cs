@@ -28,7 +28,7 @@ public sealed class AssetsLoadingScript : Component
         Prefs.SetFlag(DisclaimerConfirmedKey);
         Disclaimer.Active = false;
         Panel.Active = true;
-        Scenes.Prepare(SceneNames.MainMenu);
+        StartRoutine(PrepareMenu());
         After(1, StartLoading);
     }
 
@@ -38,6 +38,13 @@ public sealed class AssetsLoadingScript : Component
         {
             StartDisclaimer();
         }
+    }
+
+    // A frame later, so that the frame which shows the panel, often the splash's very first, does not wait for the whole menu.
+    private static IEnumerator<Wait> PrepareMenu()
+    {
+        yield return Wait.Frame;
+        Scenes.Prepare(SceneNames.MainMenu);
     }
 
     private void StartLoading()

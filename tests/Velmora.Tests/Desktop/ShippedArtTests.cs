@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using SkiaSharp;
 using Velmora.Desktop;
 
 namespace Velmora.Tests;
@@ -51,6 +52,10 @@ public sealed class ShippedArtTests
     public void EveryPictureComposesAndShowsSomething() => AssertNone(Drawings.AsParallel().Where(IsBlank).Select(blank => blank.Key));
 
     [Fact]
+    public void APictureParsedInPartsLooksAsWhole() =>
+        AssertNone(Drawings.AsParallel().Where(drawing => drawing.ToSvgParts(8).Length > 1 && !PartsLookAsWhole(drawing)).Select(drawing => drawing.Key));
+
+    [Fact]
     public void AChainOfLinksIsDrawn()
     {
         using var folder = new TemporaryFolder();
@@ -79,6 +84,28 @@ public sealed class ShippedArtTests
         using var original = new SvgOriginal(drawing);
         using var bitmap = original.Rasterise(48, 48);
         return bitmap.Pixels.Count(pixel => pixel.Alpha > 16) < 12;
+    }
+
+    private static bool PartsLookAsWhole(Drawing drawing)
+    {
+        using SKBitmap whole = Draw(SvgOriginal.Parse(drawing, [drawing.ToSvg()])), parts = Draw(SvgOriginal.Parse(drawing, drawing.ToSvgParts(8)));
+        return whole.Pixels.Zip(parts.Pixels).All(pair => Near(pair.First, pair.Second));
+
+        SKBitmap Draw(SKPicture picture)
+        {
+            using (picture)
+            {
+                var bitmap = new SKBitmap(160, (int)(160 * drawing.Box.Height / drawing.Box.Width) + 1);
+                using var canvas = new SKCanvas(bitmap);
+                canvas.Clear();
+                canvas.Scale(bitmap.Width / drawing.Box.Width);
+                canvas.DrawPicture(picture);
+                return bitmap;
+            }
+        }
+
+        static bool Near(SKColor a, SKColor b) =>
+            Math.Abs(a.Red - b.Red) <= 2 && Math.Abs(a.Green - b.Green) <= 2 && Math.Abs(a.Blue - b.Blue) <= 2 && Math.Abs(a.Alpha - b.Alpha) <= 2;
     }
 
     private static IEnumerable<string> Find(string sheet, string pattern) =>
