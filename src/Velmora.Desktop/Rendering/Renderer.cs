@@ -20,6 +20,7 @@ public sealed unsafe class Renderer : IDisposable
 
     public Renderer(Window window)
     {
+        FreedMemory.Tune();
         _window = window;
         _rasters = new RasterCache(window.Surface);
         _preparer = new ScenePreparer(_rasters, _originals, window.Letterbox.Zoom);
@@ -57,6 +58,10 @@ public sealed unsafe class Renderer : IDisposable
         {
             _rasters.FreeUnusedFor(hasLetGo ? 0 : FramesKeptUnused);
             _originals.ForgetUnused();
+            if (hasLetGo)
+            {
+                FreedMemory.Return();
+            }
         }
     }
 
