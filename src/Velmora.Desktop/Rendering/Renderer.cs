@@ -53,12 +53,12 @@ public sealed unsafe class Renderer : IDisposable
         _painter.BeginFrame(letterbox);
         runtime.Paint(_painter);
 
-        bool hasLetGo = _preparer.Update(letterbox.Zoom);
-        if (hasLetGo || _rasters.Frame % FramesBetweenSweeps == 0)
+        int? letGo = _preparer.Update(letterbox.Zoom);
+        if (letGo is not null || _rasters.Frame % FramesBetweenSweeps == 0)
         {
-            _rasters.FreeUnusedFor(hasLetGo ? 0 : FramesKeptUnused);
+            _rasters.FreeUnusedFor(letGo ?? FramesKeptUnused);
             _originals.ForgetUnused();
-            if (hasLetGo)
+            if (letGo is not null)
             {
                 FreedMemory.Return();
             }
