@@ -49,9 +49,10 @@ internal sealed class RasterSet(RasterCache cache, Urgency urgency, float zoom) 
         return isReplaced;
     }
 
-    /// <summary>Lets go of everything.</summary>
+    /// <summary>Lets go of everything, for good.</summary>
     public void Release()
     {
+        _needs.Clear();
         Release(_outgrown);
         Release(_held);
     }

@@ -3,6 +3,7 @@ namespace Velmora.Desktop;
 /// <summary>
 /// Orders a scene's rasters while it loads, at the sizes that its tree foretells, and lets go of them when it has gone.
 /// Where a rule later chooses another size, the nearest raster stands in until the painter's own order is ready.
+/// A scene that is being left shows its loading screen until the next is ready, and from then on keeps only what it shows.
 /// </summary>
 internal sealed class ScenePreparer(RasterCache cache, Originals originals, float zoom) : IScenePreparer
 {
@@ -12,10 +13,17 @@ internal sealed class ScenePreparer(RasterCache cache, Originals originals, floa
     /// <summary>A window's size must last this long before whole scenes are rasterised for it.</summary>
     private const int FramesToResize = 20;
 
+    /// <summary>
+    /// What a scene that is being left has not drawn for this long, nor shows in its tree, is freed at once, such as its
+    /// hidden dialogs; that makes room for the next scene's rasters.
+    /// </summary>
+    private const int FramesToLeave = 30;
+
     private readonly RasterSet _kept = new(cache, Urgency.Someday, zoom);
     private readonly List<PreparedScene> _scenes = [];
     private readonly Stillness<float> _zooms = new();
     private float _zoom = zoom;
+    private bool _isLeaving;
 
     public bool IsLoading => _scenes.Exists(static scene => !scene.Root.IsActiveInTree);
 
@@ -28,6 +36,17 @@ internal sealed class ScenePreparer(RasterCache cache, Originals originals, floa
     /// </summary>
     public IScenePreparation Prepare(Node scene, IReadOnlyCollection<Drawing> drawings)
     {
+        int running = _scenes.FindIndex(static scene => scene.Root.IsActiveInTree);
+        if (running >= 0)
+        {
+            var left = _scenes[running];
+            var shown = new RasterSet(cache, Urgency.OnScreen, _zoom);
+            AddTree(left.Root, 1, shown, [], isShownOnly: true);
+            left.Rasters.Release();
+            _scenes[running] = new PreparedScene(left.Root, shown, left.OrderedAt, unplaced: null);
+            _isLeaving = true;
+        }
+
         var prepared = new PreparedScene(scene, new RasterSet(cache, Urgency.NextScene, _zoom) { IsComplete = false }, cache.Frame, [.. drawings]);
         if (!HasStarted)
         {
@@ -41,8 +60,11 @@ internal sealed class ScenePreparer(RasterCache cache, Originals originals, floa
     public void Keep(Drawing drawing) => _kept.Add(originals.Of(drawing), 1);
 
     /// <summary>Once a frame.</summary>
-    /// <returns>Whether rasters were let go of, because their scene has ended or the window has another size.</returns>
-    public bool Update(float windowZoom)
+    /// <returns>
+    /// When rasters were let go of, because their scene has ended, is being left, or the window has another size: for how
+    /// many frames one that no scene holds may have gone undrawn and be kept.
+    /// </returns>
+    public int? Update(float windowZoom)
     {
         if (_zooms.See(windowZoom) >= FramesToResize)
         {
@@ -61,7 +83,9 @@ internal sealed class ScenePreparer(RasterCache cache, Originals originals, floa
             hasLetGo |= scene.Rasters.ZoomTo(_zoom);
         }
 
-        return hasLetGo;
+        bool isLeaving = _isLeaving;
+        _isLeaving = false;
+        return hasLetGo ? 0 : isLeaving ? FramesToLeave : null;
     }
 
     // What was prepared before the running scene has either run or been passed over.
@@ -91,8 +115,13 @@ internal sealed class ScenePreparer(RasterCache cache, Originals originals, floa
         scene.Unplaced = null;
     }
 
-    private void AddTree(Node node, float scale, RasterSet rasters, HashSet<Drawing> unplaced)
+    private void AddTree(Node node, float scale, RasterSet rasters, HashSet<Drawing> unplaced, bool isShownOnly = false)
     {
+        if (isShownOnly && !node.Active)
+        {
+            return;
+        }
+
         bool isFolded = node.Scale == 0 || (!node.Active && node.Scale <= FoldedScale);
         scale *= isFolded ? 1 : Math.Abs(node.Scale) * Math.Max(Math.Abs(node.Stretch.X), Math.Abs(node.Stretch.Y));
         if (node.Find<Image>() is { } image)
@@ -107,7 +136,7 @@ internal sealed class ScenePreparer(RasterCache cache, Originals originals, floa
 
         foreach (var child in node.Children)
         {
-            AddTree(child, scale, rasters, unplaced);
+            AddTree(child, scale, rasters, unplaced, isShownOnly);
         }
 
         void AddPicture(Picture? picture)
@@ -120,7 +149,7 @@ internal sealed class ScenePreparer(RasterCache cache, Originals originals, floa
         }
     }
 
-    private sealed class PreparedScene(Node root, RasterSet rasters, long orderedAt, HashSet<Drawing> unplaced)
+    private sealed class PreparedScene(Node root, RasterSet rasters, long orderedAt, HashSet<Drawing>? unplaced)
     {
         public Node Root => root;
 

@@ -19,8 +19,12 @@ public sealed unsafe class Renderer : IDisposable
     private readonly ScenePreparer _preparer;
     private readonly Painter _painter;
 
+    // Whether the sweep under way follows a scene's letting go, after which the freed memory goes back to the system.
+    private bool _isReturningMemory;
+
     public Renderer(Window window)
     {
+        FreedMemory.Tune();
         _window = window;
         _rasters = new RasterCache(window.Surface);
         _preparer = new ScenePreparer(_rasters, _originals, window.Letterbox.Zoom);
@@ -53,15 +57,21 @@ public sealed unsafe class Renderer : IDisposable
         _painter.BeginFrame(letterbox);
         runtime.Paint(_painter);
 
-        bool hasLetGo = _preparer.Update(letterbox.Zoom);
-        if (hasLetGo || _rasters.Frame % FramesBetweenSweeps == 0)
+        int? letGo = _preparer.Update(letterbox.Zoom);
+        if (letGo is not null || _rasters.Frame % FramesBetweenSweeps == 0)
         {
-            _rasters.BeginSweep(hasLetGo ? 0 : FramesKeptUnused);
+            _rasters.BeginSweep(letGo ?? FramesKeptUnused);
+            _isReturningMemory |= letGo is not null;
         }
 
         if (_rasters.Sweep(SweepTimePerFrame))
         {
             _originals.ForgetUnused();
+            if (_isReturningMemory)
+            {
+                FreedMemory.Return();
+                _isReturningMemory = false;
+            }
         }
 
         _originals.DisposeForgotten(SweepTimePerFrame);

@@ -78,6 +78,24 @@ public abstract class RendererTests : IDisposable
     }
 
     [Fact]
+    public void ASceneThatIsBeingLeftFreesWhatItKeepsHiddenAndStillShowsTheRest()
+    {
+        Load(root =>
+        {
+            root.AddImage(Pictures["red"], Canvas.Centre);
+            root.AddImage(Pictures["blue"], Canvas.Centre).Node.Active = false;
+        });
+        Frames(60);
+        Assert.Equal(2, _renderer.TextureCount);
+
+        Scenes.Register("next", _ => { });
+        Scenes.Prepare("next");
+        Frames(1);
+        Assert.Equal(1, _renderer.TextureCount);
+        Assert.Equal(SKColors.Red, PixelAt(Canvas.Centre));
+    }
+
+    [Fact]
     public void ATweenMakesNoRastersButTheSizeAtWhichItEndsGetsOneAndThenNothingIsAllocated()
     {
         Load(root => root.AddImage(Pictures["red"], Canvas.Centre).Node.AddText("Hello", default, 60));
