@@ -31,6 +31,8 @@ internal static partial class FreedMemory
     /// <summary>After much has been freed at once, gives back the free pages in the middle of the heaps as well.</summary>
     public static void Return()
     {
+        // The garbage of the pictures just parsed goes in the background, before the next scene adds its own.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         if (IsGlibc)
         {
             _ = malloc_trim(0);
