@@ -28,14 +28,15 @@ internal static partial class FreedMemory
         }
     }
 
-    /// <summary>After much has been freed at once, gives back the free pages in the middle of the heaps as well.</summary>
+    /// <summary>
+    /// After much has been freed at once, gives back the free pages in the middle of the heaps as well. That walks every
+    /// heap, which takes several milliseconds, so it is done on another thread.
+    /// </summary>
     public static void Return()
     {
-        // The garbage of the pictures just parsed goes in the background, before the next scene adds its own.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         if (IsGlibc)
         {
-            _ = malloc_trim(0);
+            _ = Task.Run(static () => malloc_trim(0));
         }
     }
 
