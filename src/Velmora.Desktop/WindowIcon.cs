@@ -24,6 +24,6 @@ internal sealed class WindowIcon(ArtLibrary art)
         var drawing = art.Sheet(Sheet).Pictures.FirstOrDefault(picture => picture.Name == Id)?.Drawing
             ?? throw new ContentException($"The picture {Sheet}#{Id} is missing.");
         using var original = new SvgOriginal(drawing);
-        return original.Rasterise(Size, Size, SKAlphaType.Unpremul);
+        return original.Rasterise(Size, Size, alpha: SKAlphaType.Unpremul);
     }
 }

@@ -32,12 +32,15 @@ internal abstract class Original(Rect box)
         return best;
     }
 
-    /// <summary>Safe to call from any thread. A large raster is drawn in bands, side by side on several threads.</summary>
-    public SKBitmap Rasterise(int width, int height, SKAlphaType alpha = SKAlphaType.Premul)
+    /// <summary>
+    /// Safe to call from any thread. A large raster may be drawn in bands, side by side on the thread pool; the main thread
+    /// never waits for the pool, which the workers may have filled.
+    /// </summary>
+    public virtual SKBitmap Rasterise(int width, int height, bool inBands = true, SKAlphaType alpha = SKAlphaType.Premul)
     {
         var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, alpha);
         // One core is left to the frames.
-        int bands = Math.Clamp(width * height / PixelsPerBand, 1, Math.Max(1, Environment.ProcessorCount - 1));
+        int bands = inBands ? Math.Clamp(width * height / PixelsPerBand, 1, Math.Max(1, Environment.ProcessorCount - 1)) : 1;
         int rows = (height + bands - 1) / bands;
         try
         {

@@ -1,13 +1,13 @@
-using System.Diagnostics;
-
 namespace Velmora.Desktop;
 
-/// <summary>The parsed drawings and the set texts that are in use.</summary>
-internal sealed class Originals
+/// <summary>
+/// The parsed drawings and the set texts that are in use. A drawing, once parsed, is kept: the player comes back to the
+/// same scenes again and again, and its picture takes far less memory than parsing it again would leave to collect.
+/// </summary>
+internal sealed class Originals : IDisposable
 {
     private readonly Dictionary<Drawing, SvgOriginal> _drawings = [];
     private readonly Dictionary<Lettering, SetText> _texts = [];
-    private readonly Queue<SvgOriginal> _toDispose = [];
 
     public Original Of(Drawing drawing)
     {
@@ -31,21 +31,9 @@ internal sealed class Originals
         return text.Lines;
     }
 
-    /// <summary>
-    /// Drops what has no raster left. A text that is shown but out of sight has none, and is spared. The parsed drawings
-    /// are freed later, a few in a frame.
-    /// </summary>
+    /// <summary>Drops the texts that have no raster left. A text that is shown but out of sight has none, and is spared.</summary>
     public void ForgetUnused()
     {
-        foreach (var (drawing, original) in _drawings)
-        {
-            if (original.Rasters.Count == 0)
-            {
-                _drawings.Remove(drawing);
-                _toDispose.Enqueue(original);
-            }
-        }
-
         foreach (var (lettering, text) in _texts)
         {
             if (!text.WasAskedFor && Array.TrueForAll(text.Lines, static line => line.Rasters.Count == 0))
@@ -57,18 +45,15 @@ internal sealed class Originals
         }
     }
 
-    /// <summary>Frees forgotten drawings for about that long at most. None of them has a raster, made or on its way.</summary>
-    public void DisposeForgotten(TimeSpan time)
+    public void Dispose()
     {
-        long start = Stopwatch.GetTimestamp();
-        while (Stopwatch.GetElapsedTime(start) < time && _toDispose.TryDequeue(out var original))
+        foreach (var original in _drawings.Values)
         {
             original.Dispose();
         }
-    }
 
-    /// <summary>Frees every forgotten drawing at once.</summary>
-    public void DisposeForgotten() => DisposeForgotten(TimeSpan.MaxValue);
+        _drawings.Clear();
+    }
 
     private sealed record SetText(TextLine[] Lines)
     {

@@ -41,11 +41,12 @@ internal sealed unsafe class Raster(Original original, float scale) : IDisposabl
     public bool Fits(float other) => Math.Abs(other - scale) * original.LongerSide < 0.5f;
 
     /// <summary>Makes the pixels, on any thread. A failure is kept for the main thread to meet.</summary>
-    public void Rasterise()
+    /// <param name="inBands">As <see cref="Original.Rasterise"/>.</param>
+    public void Rasterise(bool inBands)
     {
         try
         {
-            _pixels = original.Rasterise(Width, Height);
+            _pixels = original.Rasterise(Width, Height, inBands);
 
             // Alpha is each pixel's highest byte.
             _isOpaque = !MemoryMarshal.Cast<byte, uint>(_pixels.GetPixelSpan()).ContainsAnyInRange(0u, 0xFEFFFFFF);

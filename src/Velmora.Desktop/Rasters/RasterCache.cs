@@ -95,7 +95,7 @@ internal sealed unsafe class RasterCache : IDisposable
 
         long start = Stopwatch.GetTimestamp();
         var raster = Add(original, Limit(original, scale));
-        raster.Rasterise();
+        raster.Rasterise(inBands: false);
         while (!raster.IsReady)
         {
             raster.UploadStrip(_surface);

@@ -82,7 +82,7 @@ internal sealed class RasterWorkers : IDisposable
     {
         while (Next() is { } raster)
         {
-            raster.Rasterise();
+            raster.Rasterise(inBands: true);
             _finished(raster);
         }
     }

@@ -41,9 +41,9 @@ internal sealed class ScenePreparer(RasterCache cache, Originals originals, floa
         {
             var left = _scenes[running];
             var shown = new RasterSet(cache, Urgency.OnScreen, _zoom);
-            AddTree(left.Root, 1, shown, [], isShownOnly: true);
+            AddTree(left.Root, 1, left, shown, [], isShownOnly: true);
             left.Rasters.Release();
-            _scenes[running] = new PreparedScene(left.Root, shown, left.OrderedAt, unplaced: null);
+            _scenes[running] = new PreparedScene(left.Root, shown, left.OrderedAt, unplaced: null) { Included = left.Included };
             _isLeaving = true;
         }
 
@@ -58,6 +58,21 @@ internal sealed class ScenePreparer(RasterCache cache, Originals originals, floa
     }
 
     public void Keep(Drawing drawing) => _kept.Add(originals.Of(drawing), 1);
+
+    /// <summary>Holds the subtree's pictures with its scene's, whether its scene's tree has been walked yet or not.</summary>
+    public void Include(Node subtree)
+    {
+        if (_scenes.Find(scene => subtree.IsWithin(scene.Root)) is { } scene && scene.Included.Add(subtree) && scene.Unplaced is null)
+        {
+            float scale = 1;
+            for (var above = subtree.Parent; above is not null; above = above.Parent)
+            {
+                scale *= ScaleOf(above);
+            }
+
+            AddTree(subtree, scale, scene, scene.Rasters, []);
+        }
+    }
 
     /// <summary>Once a frame.</summary>
     /// <returns>
@@ -105,7 +120,7 @@ internal sealed class ScenePreparer(RasterCache cache, Originals originals, floa
     private void List(PreparedScene scene)
     {
         var unplaced = scene.Unplaced!;
-        AddTree(scene.Root, 1, scene.Rasters, unplaced);
+        AddTree(scene.Root, 1, scene, scene.Rasters, unplaced);
         foreach (var drawing in unplaced)
         {
             scene.Rasters.Add(originals.Of(drawing), 1);
@@ -115,15 +130,20 @@ internal sealed class ScenePreparer(RasterCache cache, Originals originals, floa
         scene.Unplaced = null;
     }
 
-    private void AddTree(Node node, float scale, RasterSet rasters, HashSet<Drawing> unplaced, bool isShownOnly = false)
+    private void AddTree(Node node, float scale, PreparedScene scene, RasterSet rasters, HashSet<Drawing> unplaced, bool isShownOnly = false)
     {
-        if (isShownOnly && !node.Active)
+        if (!node.Active && (isShownOnly || (node.IsPreparedWhenShown && !scene.Included.Contains(node))))
         {
+            // What a subtree that waits to be shown takes is not made at the builder's size either.
+            if (!isShownOnly)
+            {
+                Forget(node, unplaced);
+            }
+
             return;
         }
 
-        bool isFolded = node.Scale == 0 || (!node.Active && node.Scale <= FoldedScale);
-        scale *= isFolded ? 1 : Math.Abs(node.Scale) * Math.Max(Math.Abs(node.Stretch.X), Math.Abs(node.Stretch.Y));
+        scale *= ScaleOf(node);
         if (node.Find<Image>() is { } image)
         {
             AddPicture(image.Picture);
@@ -136,7 +156,7 @@ internal sealed class ScenePreparer(RasterCache cache, Originals originals, floa
 
         foreach (var child in node.Children)
         {
-            AddTree(child, scale, rasters, unplaced, isShownOnly);
+            AddTree(child, scale, scene, rasters, unplaced, isShownOnly);
         }
 
         void AddPicture(Picture? picture)
@@ -149,6 +169,19 @@ internal sealed class ScenePreparer(RasterCache cache, Originals originals, floa
         }
     }
 
+    private static void Forget(Node subtree, HashSet<Drawing> unplaced)
+    {
+        foreach (var image in subtree.All<Image>())
+        {
+            unplaced.Remove(image.Picture?.Drawing!);
+            unplaced.Remove(image.PressedPicture?.Drawing!);
+        }
+    }
+
+    /// <summary>What a node adds to the scale of its subtree. A hidden node that is folded up is sized as it will open.</summary>
+    private static float ScaleOf(Node node) =>
+        node.Scale == 0 || (!node.Active && node.Scale <= FoldedScale) ? 1 : Math.Abs(node.Scale) * Math.Max(Math.Abs(node.Stretch.X), Math.Abs(node.Stretch.Y));
+
     private sealed class PreparedScene(Node root, RasterSet rasters, long orderedAt, HashSet<Drawing>? unplaced)
     {
         public Node Root => root;
@@ -160,5 +193,8 @@ internal sealed class ScenePreparer(RasterCache cache, Originals originals, floa
 
         /// <summary>What its builder took and its tree does not show yet; null once the tree has been walked.</summary>
         public HashSet<Drawing>? Unplaced { get; set; } = unplaced;
+
+        /// <summary>The subtrees, prepared only when shown, that have been asked for.</summary>
+        public HashSet<Node> Included { get; init; } = [];
     }
 }

@@ -21,6 +21,16 @@ internal sealed class SvgOriginal(Drawing drawing) : Original(drawing.Box), IDis
         }
     }
 
+    /// <summary>
+    /// The drawing is parsed first, on this thread, so that no band waits on the thread pool for another band to parse it,
+    /// which could leave the pool with no thread free for the parse's own parts.
+    /// </summary>
+    public override SKBitmap Rasterise(int width, int height, bool inBands = true, SKAlphaType alpha = SKAlphaType.Premul)
+    {
+        _ = _picture.Value;
+        return base.Rasterise(width, height, inBands, alpha);
+    }
+
     protected override void Draw(SKCanvas canvas) => canvas.DrawPicture(_picture.Value);
 
     /// <summary>Safe to call from any thread. A large drawing is parsed in parts, side by side on several threads.</summary>

@@ -73,8 +73,6 @@ public sealed unsafe class Renderer : IDisposable
                 _isReturningMemory = false;
             }
         }
-
-        _originals.DisposeForgotten(SweepTimePerFrame);
     }
 
     /// <summary>Draws the same moment again and again until all of it is sharp.</summary>
@@ -92,6 +90,6 @@ public sealed unsafe class Renderer : IDisposable
     public void Dispose()
     {
         _rasters.Dispose();
-        _originals.DisposeForgotten();
+        _originals.Dispose();
     }
 }

@@ -27,6 +27,12 @@ public sealed partial class Node(string name)
     /// <summary>Taps pass through the node and all its children, as if they were not there.</summary>
     public bool IgnoresTaps { get; set; }
 
+    /// <summary>
+    /// While hidden, its pictures are not made with its scene's but only once it is shown, or once
+    /// <see cref="Scenes.PrepareSubtree"/> asks for them: for what only ever appears behind a cover that gives them time.
+    /// </summary>
+    public bool IsPreparedWhenShown { get; set; }
+
     public Node? Parent { get; private set; }
 
     public IReadOnlyList<Node> Children => _children;
@@ -158,6 +164,48 @@ public sealed partial class Node(string name)
 
     /// <summary>Every such component on this node and below it, hidden ones too, in drawing order.</summary>
     public IEnumerable<T> All<T>() => Subtree().SelectMany(node => node._components).OfType<T>();
+
+    /// <summary>The first of <see cref="All{T}"/>, found without listing the tree.</summary>
+    public T? First<T>()
+        where T : class
+    {
+        foreach (var component in _components)
+        {
+            if (component is T found)
+            {
+                return found;
+            }
+        }
+
+        foreach (var child in _children)
+        {
+            if (child.First<T>() is { } found)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>The first node of the subtree, in drawing order, that passes the test, found without listing the tree.</summary>
+    public Node? First(Predicate<Node> test)
+    {
+        if (test(this))
+        {
+            return this;
+        }
+
+        foreach (var child in _children)
+        {
+            if (child.First(test) is { } found)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
 
     public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";
 

@@ -17,6 +17,9 @@ public interface IScenePreparer
 
     /// <summary>A drawing was taken outside any scene's builder, by a kept object or the overlay, and may show at any time.</summary>
     void Keep(Drawing drawing);
+
+    /// <summary>A subtree that is <see cref="Node.IsPreparedWhenShown"/> is about to be shown.</summary>
+    void Include(Node subtree);
 }
 
 /// <summary>A scene on its way in. It replaces the running one at the end of the first frame in which it is ready.</summary>
@@ -60,6 +63,8 @@ internal sealed class SceneLoader(Host host)
 
         return _prepared = new SceneLoad(root, host.Preparer?.Prepare(root, drawings));
     }
+
+    public void Include(Node subtree) => host.Preparer?.Include(subtree);
 
     public void NoteTaken(Drawing drawing)
     {

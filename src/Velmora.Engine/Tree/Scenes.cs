@@ -15,15 +15,18 @@ public static class Scenes
     /// <summary>Starts on a scene's pictures ahead of <see cref="Load"/>, for use while a loading screen waits anyway.</summary>
     public static void Prepare(string name) => Loader.Prepare(name);
 
+    /// <summary>Starts on the pictures of a subtree that is prepared only when shown, ahead of showing it.</summary>
+    public static void PrepareSubtree(Node subtree) => Loader.Include(subtree);
+
     /// <summary>Replaces the running scene, never before the end of the frame. Asking again meanwhile changes nothing.</summary>
     public static SceneLoad Load(string name) => Loader.Load(name);
 
     /// <summary>The first such component in the running scene, hidden or not.</summary>
     public static T? Find<T>()
-        where T : class => Root.All<T>().FirstOrDefault();
+        where T : class => Root.First<T>();
 
     /// <summary>The first active node of that name in the running scene.</summary>
-    public static Node? Find(string name) => Root.Subtree().Find(node => node.IsActiveInTree && node.Name == name);
+    public static Node? Find(string name) => Root.First(node => node.IsActiveInTree && node.Name == name);
 
     /// <summary>As <see cref="Find{T}"/>, for what the scene must have. It searches the whole tree, so keep the result.</summary>
     public static T Get<T>()

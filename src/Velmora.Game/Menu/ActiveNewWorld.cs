@@ -31,6 +31,7 @@ public sealed class ActiveNewWorld : GameComponent
         // First, so that the loading panel comes up with the new world's background.
         levelManager.worldNumber = gate.worldNumber;
         mainMenuUI.loading.Active = true;
+        Scenes.PrepareSubtree(worlds[gate.worldNumber]);
         StartRoutine(loadSelectedWorld(gate.worldNumber));
     }
 

@@ -6,7 +6,7 @@ internal sealed class LocalGameServices(ServiceLayers layers, ServiceCatalog cat
     private const string PlayerId = "local";
     private const string PlayerName = "Chef";
 
-    private readonly JsonFile<PlayerRecords> _records = new(files, "records.json", records => !records.Scores.Contains(null!));
+    private readonly JsonFile<PlayerRecords> _records = new(files, "records.json", StoredJson.Default.PlayerRecords, records => !records.Scores.Contains(null!));
 
     public bool IsAuthenticated { get; private set; }
 

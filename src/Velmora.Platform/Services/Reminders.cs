@@ -10,7 +10,7 @@ internal sealed class Reminders : INotifications
     public Reminders(ServiceLayers layers, IDataFiles files, Action chime)
     {
         (_layers, _chime) = (layers, chime);
-        _file = new(files, "reminders.json", reminders => !reminders.Contains(null!));
+        _file = new(files, "reminders.json", StoredJson.Default.ListReminder, reminders => !reminders.Contains(null!));
         layers.Every(1, ShowDue);
     }
 
@@ -44,5 +44,5 @@ internal sealed class Reminders : INotifications
         }
     }
 
-    private sealed record Reminder(int Id, DateTime Due, string Title, string Message);
+    internal sealed record Reminder(int Id, DateTime Due, string Title, string Message);
 }

@@ -96,6 +96,33 @@ public abstract class RendererTests : IDisposable
     }
 
     [Fact]
+    public void AHiddenSubtreePreparedWhenShownWaitsUntilItIsAskedFor()
+    {
+        Node? waiting = null;
+        Load(root =>
+        {
+            root.AddImage(Pictures["red"], Canvas.Centre);
+            waiting = root.Add("Waiting").Hidden();
+            waiting.IsPreparedWhenShown = true;
+            waiting.AddImage(Pictures["blue"], Canvas.Centre);
+        });
+        Frames(10);
+        Assert.Equal(1, _renderer.TextureCount);
+
+        Scenes.PrepareSubtree(waiting!);
+        for (int frame = 0; frame < 100; frame++)
+        {
+            Frames(1);
+            Thread.Sleep(2);
+        }
+
+        Assert.Equal(2, _renderer.TextureCount);
+        waiting!.Active = true;
+        Frames(1);
+        Assert.Equal(SKColors.Blue, PixelAt(Canvas.Centre));
+    }
+
+    [Fact]
     public void ATweenMakesNoRastersButTheSizeAtWhichItEndsGetsOneAndThenNothingIsAllocated()
     {
         Load(root => root.AddImage(Pictures["red"], Canvas.Centre).Node.AddText("Hello", default, 60));

@@ -49,6 +49,23 @@ public class MapTests : MenuTest
         Assert.Equal([true, false, false], Map.target.keysOnLevelTarget.Select(key => key.Enabled));
     }
 
+    /// <summary>Only the world that the menu is built with has its pictures made with the menu's, so it must be the one the stones open.</summary>
+    [Theory]
+    [InlineData(12, 12)]
+    [InlineData(51, 50)]
+    [InlineData(51, 51)]
+    [InlineData(60, 20)]
+    [InlineData(95, 95)]
+    [InlineData(131, 131)]
+    public void TheMenuIsBuiltWithTheWorldThatTheMapOpensOn(int level, int chosen)
+    {
+        var built = new WorldsAtBuild();
+        (At(level).With(GameConstants.levelNumber, chosen) with { Host = host => host with { Preparer = built } }).InMenu();
+
+        Assert.Equal([Map.worldNumber], built.Shown);
+        Assert.True(Map.scrolViews[Map.worldNumber].Active);
+    }
+
     [Fact]
     public void AKeyIsAddedOnceAndOpensItsGateInTheSameDraw()
     {
@@ -192,5 +209,34 @@ public class MapTests : MenuTest
         var play = Play.Level(51, setup: At(51, keys: 30, gems: 10).WithEnergy(0));
         Scenes.Get<GameComplete>().clickOnReplay();
         return new MenuPlayer(play).ReachMenu();
+    }
+}
+
+/// <summary>Notes which of the map's worlds the menu's builder left showing.</summary>
+internal sealed class WorldsAtBuild : IScenePreparer, IScenePreparation
+{
+    public int[] Shown { get; private set; } = [];
+
+    public float Progress => 1;
+
+    public bool IsDone => true;
+
+    public IScenePreparation Prepare(Node scene, IReadOnlyCollection<Drawing> drawings)
+    {
+        if (scene.Name == SceneNames.MainMenu)
+        {
+            var worlds = scene.Child("Map").Children.Where(node => node.Name.StartsWith("World ", StringComparison.Ordinal));
+            Shown = [.. worlds.Where(world => world.Active).Select(world => int.Parse(world.Name["World ".Length..]))];
+        }
+
+        return this;
+    }
+
+    public void Keep(Drawing drawing)
+    {
+    }
+
+    public void Include(Node subtree)
+    {
     }
 }

@@ -54,6 +54,8 @@ internal sealed class LoadWatch(IScenePreparer preparer, IAudioOutput? speaker) 
 
     public void Keep(Drawing drawing) => preparer.Keep(drawing);
 
+    public void Include(Node subtree) => preparer.Include(subtree);
+
     /// <summary>A scene's builder prepares its music before the scene is handed to the preparer.</summary>
     void IAudioOutput.Prepare(AudioClip music)
     {

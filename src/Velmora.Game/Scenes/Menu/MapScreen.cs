@@ -37,17 +37,40 @@ internal sealed class MapScreen
             map.AddWorld(world);
         }
 
-        map.Worlds.ShowOnly(0);
+        // The other worlds are only ever reached behind the loading panel, which leaves time to draw them.
+        map.Worlds.ShowOnly(OpeningWorld());
         map.Node.AddMenuButton("Home", "home", Hue.Blue, (104, 104), On<MainMenuUI>(ui => ui.clickOnHomeButton()));
         map.Node.AddMenuButton("Daily Wheel", "wheel", Hue.Violet, (1630, 104), On<SpinWheel>(wheel => wheel.ShowSpin()));
         map.Node.AddMenuButton("Free Gems", "gift", Hue.Green, (1822, 104), On<LevelManager>(levels => levels.ShowRewardedVideo()));
         return map;
     }
 
+    /// <summary>
+    /// The world that the level stones will draw the map into as they start: that of the last level that is done or is
+    /// the one chosen. Only its pictures are made with the menu's.
+    /// </summary>
+    private static int OpeningWorld()
+    {
+        int chosen = Prefs.GetInt(GameConstants.levelNumber), opening = 0;
+        for (int world = 0; world < WorldScenery.All.Count; world++)
+        {
+            for (int level = WorldScenery.All[world].FirstLevel; level <= WorldScenery.All[world].LastLevel; level++)
+            {
+                if (Prefs.IsSet(Progress.OpenKey(level)) && (Prefs.IsSet(Progress.OpenKey(level + 1)) || level == chosen))
+                {
+                    opening = world;
+                }
+            }
+        }
+
+        return opening;
+    }
+
     private void AddWorld(int world)
     {
         var scenery = WorldScenery.All[world];
         var window = Node.Add($"World {world}", Canvas.Centre);
+        window.IsPreparedWhenShown = true;
         var road = window.Add("Road", -Canvas.Centre);
         road.Add(scenery.Build());
         var view = window.Add(new ScrollView(Canvas.Size) { Content = road, ContentLength = scenery.Width });
