@@ -18,13 +18,14 @@ internal static class BarePart
         Console.WriteLine(FirstFrameLine);
     }
 
-    /// <summary>Replays every frame a few times, after one round that warms up, and returns the median milliseconds of one.</summary>
-    public static unsafe double Replay(Recording recording, SDL.SDL_Renderer* surface)
+    /// <summary>Replays every frame a few times, after one round that warms up.</summary>
+    /// <returns>The milliseconds of each frame after the warm-up.</returns>
+    public static unsafe List<double> Replay(Recording recording, SDL.SDL_Renderer* surface)
     {
         using var bare = new BareLoop(recording.Textures, surface);
         recording.Frames.ForEach(bare.Prepare);
         recording.Frames.ForEach(frame => bare.Draw(frame));
-        return Enumerable.Range(0, Rounds).SelectMany(_ => recording.Frames.Select(bare.Draw)).Median();
+        return [.. Enumerable.Range(0, Rounds).SelectMany(_ => recording.Frames.Select(bare.Draw))];
     }
 
     /// <summary>Shows each recorded scene for a while, and frees its textures after it, as many times as the tour does.</summary>

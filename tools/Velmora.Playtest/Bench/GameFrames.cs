@@ -33,8 +33,8 @@ internal sealed unsafe class GameFrames : IDisposable
     public string Driver => SDL_GetRendererName(_window.Surface) ?? "";
 
     /// <summary>The bare loop, in this window, over the recorded frames.</summary>
-    /// <returns>The median milliseconds of one.</returns>
-    public double Replay(Recording recording) => BarePart.Replay(recording, _window.Surface);
+    /// <returns>The milliseconds of each.</returns>
+    public List<double> Replay(Recording recording) => BarePart.Replay(recording, _window.Surface);
 
     /// <summary>A game that draws each of its frames here, with a fresh renderer, so that no picture of an earlier part is left.</summary>
     /// <param name="more">The last word on the host.</param>

@@ -2,7 +2,7 @@ namespace Velmora.Playtest;
 
 /// <summary>
 /// The bench's measurements of the game in play, in the diner at a late level with everything bought. The bare loop replays
-/// the recorded frames in the same window straight after the game's, so that both find the renderer and the machine alike.
+/// the recorded frames in the same window straight after each stretch of the game's, so that both find the renderer and the machine alike.
 /// </summary>
 internal static class GamePart
 {
@@ -11,6 +11,9 @@ internal static class GamePart
     private const double WarmUpSeconds = 10;
     private const double KitchenSeconds = 20;
     private const int MapSweeps = 6;
+
+    // The kitchen's play is measured in stretches, each followed by the bare loop's replay of it.
+    private const int Stretches = 8;
 
     private static readonly string Diner = SceneNames.Kitchens[1];
 
@@ -30,9 +33,7 @@ internal static class GamePart
     {
         var (_, cook) = PlayShots.Begin(Level, Seed, setup => frames.Shown(setup));
         cook.PlayFor(WarmUpSeconds);
-        var recording = new Recording();
-        var times = frames.Measure(() => cook.PlayFor(KitchenSeconds), recording: recording);
-        Compare("kitchen", times, recording, frames, report);
+        var times = Compare("kitchen", Enumerable.Repeat<Action>(() => cook.PlayFor(KitchenSeconds / Stretches), Stretches), frames, report);
         report.Add("kitchen update", times.Select(time => time.Tick).Median(), times.TickShare());
     }
 
@@ -42,18 +43,9 @@ internal static class GamePart
         // A player who has been on the map comes back to it.
         var menu = frames.Shown(BenchSave.AtLevel(Level)).InMenu();
         var play = (menu.Play.Shows("Play") ? menu.Tap("Play") : menu).Play.Wait(1);
-        var recording = new Recording();
-        var times = frames.Measure(
-            () =>
-            {
-                for (int sweep = 0; sweep < MapSweeps; sweep++)
-                {
-                    Vec2 right = (1700, 900), left = (220, 900);
-                    play.Drag(sweep % 2 == 0 ? right : left, sweep % 2 == 0 ? left : right, frames: 20).Wait(1);
-                }
-            },
-            recording: recording);
-        Compare("map", times, recording, frames, report);
+        Vec2 right = (1700, 900), left = (220, 900);
+        Compare("map", Enumerable.Range(0, MapSweeps).Select(sweep => (Action)(() =>
+            play.Drag(sweep % 2 == 0 ? right : left, sweep % 2 == 0 ? left : right, frames: 20).Wait(1))), frames, report);
     }
 
     /// <summary>The diner paused, once its dialog has come to rest: nothing moves and nothing is due.</summary>
@@ -90,11 +82,26 @@ internal static class GamePart
         }
     }
 
-    /// <summary>The game's median frame, and the bare loop's over the recorded frames, with their numbers of quads.</summary>
-    private static void Compare(string what, List<FrameTime> times, Recording recording, GameFrames frames, Report report)
+    /// <summary>
+    /// The game's median frame, and the bare loop's over the recorded frames, with their numbers of quads. The bare loop
+    /// replays each stretch of play straight after it, so that a machine whose speed drifts from second to second, as a
+    /// shared one does, slows both alike.
+    /// </summary>
+    /// <returns>The game's frames.</returns>
+    private static List<FrameTime> Compare(string what, IEnumerable<Action> stretches, GameFrames frames, Report report)
     {
-        double quads = Enumerable.Range(0, recording.Frames.Count).Average(recording.QuadsIn);
-        report.Add(what, times.Select(time => time.Work).Median(), frames.Replay(recording), quads, times.Count);
+        List<FrameTime> times = [];
+        List<double> bare = [], quads = [];
+        foreach (var stretch in stretches)
+        {
+            var recording = new Recording();
+            times.AddRange(frames.Measure(stretch, recording: recording));
+            bare.AddRange(frames.Replay(recording));
+            quads.AddRange(Enumerable.Range(0, recording.Frames.Count).Select(frame => (double)recording.QuadsIn(frame)));
+        }
+
+        report.Add(what, times.Select(time => time.Work).Median(), bare.Median(), quads.Average(), times.Count);
+        return times;
     }
 
     private static SaveFile OnDisk(DataFolder folder, MemoryStore values)

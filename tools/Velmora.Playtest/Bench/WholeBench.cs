@@ -55,8 +55,8 @@ internal static class WholeBench
 
         string driver = game.Lines.First(line => line.Name.StartsWith("driver ")).Name["driver ".Length..];
         Console.WriteLine($"Renderer {driver}, {BenchScreen.Size}. A frame is its work: events, the game's update, drawing until the renderer");
-        Console.WriteLine("has finished, and presenting; vsync off, no cap; the median frame. The bare loop replays the game's frames in its window");
-        Console.WriteLine("straight after them; for the start and the memory it is a process of its own.");
+        Console.WriteLine("has finished, and presenting; vsync off, no cap; the median frame. The bare loop replays the game's frames in its window,");
+        Console.WriteLine("each stretch of them straight after it; for the start and the memory it is a process of its own.");
         table.Print(Console.Out);
         return table.AllPass ? 0 : 1;
     }
