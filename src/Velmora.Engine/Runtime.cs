@@ -75,6 +75,7 @@ public sealed class Runtime
     public void Tick(float seconds)
     {
         seconds = Math.Clamp(seconds, 0, LongestTick);
+        Loader.BuildOn();
         if (SceneHolders == 0)
         {
             Step(GameTime, _sceneUpdates, seconds * TimeScale);

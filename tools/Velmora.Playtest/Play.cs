@@ -91,14 +91,16 @@ public sealed partial class Play
 
     public Play Load(string scene)
     {
-        // Where a renderer prepares the pictures, it does so only while frames are drawn.
-        var load = Scenes.Load(scene);
-        while (!load.IsReady)
+        // A scene may be built over several frames, and where a renderer prepares the pictures, it does so only while
+        // frames are drawn. The scene runs from the end of the frame in which all is ready.
+        var running = Scenes.Root;
+        Scenes.Load(scene);
+        while (Scenes.Root == running)
         {
             Frame();
         }
 
-        return Frame();
+        return this;
     }
 
     /// <summary>Runs a scene that is made on the spot.</summary>

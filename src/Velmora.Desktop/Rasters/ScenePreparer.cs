@@ -30,11 +30,8 @@ internal sealed class ScenePreparer(RasterCache cache, Originals originals, floa
     /// <summary>Until the first scene runs, the window is black, and no frame's smoothness is at stake.</summary>
     public bool HasStarted => _scenes.Exists(static scene => scene.Root.IsActiveInTree);
 
-    /// <summary>
-    /// Once a scene runs, this only notes the next. Its tree is walked a frame later, since setting its texts takes a while
-    /// as well, and the frame in which a builder has run has had its share of work.
-    /// </summary>
-    public IScenePreparation Prepare(Node scene, IReadOnlyCollection<Drawing> drawings)
+    /// <summary>The running scene keeps only what it shows from now on.</summary>
+    public void Begin(Node scene)
     {
         int running = _scenes.FindIndex(static scene => scene.Root.IsActiveInTree);
         if (running >= 0)
@@ -46,7 +43,14 @@ internal sealed class ScenePreparer(RasterCache cache, Originals originals, floa
             _scenes[running] = new PreparedScene(left.Root, shown, left.OrderedAt, unplaced: null) { Included = left.Included };
             _isLeaving = true;
         }
+    }
 
+    /// <summary>
+    /// Once a scene runs, this only notes the next. Its tree is walked a frame later, since setting its texts takes a while
+    /// as well, and the frame in which a builder has run has had its share of work.
+    /// </summary>
+    public IScenePreparation Prepare(Node scene, IReadOnlyCollection<Drawing> drawings)
+    {
         var prepared = new PreparedScene(scene, new RasterSet(cache, Urgency.NextScene, _zoom) { IsComplete = false }, cache.Frame, [.. drawings]);
         if (!HasStarted)
         {

@@ -11,6 +11,10 @@ public interface IScenePreparation
 
 public interface IScenePreparer
 {
+    /// <summary>The next scene's builder is about to run: the one that runs now is being left.</summary>
+    /// <param name="scene">The next scene's root, still empty. It comes to <see cref="Prepare"/> once it is built.</param>
+    void Begin(Node scene);
+
     /// <param name="scene">The scene's root: built, but not yet woken.</param>
     /// <param name="drawings">All that its builder took from the art library, shown at once or not.</param>
     IScenePreparation Prepare(Node scene, IReadOnlyCollection<Drawing> drawings);
@@ -22,27 +26,56 @@ public interface IScenePreparer
     void Include(Node subtree);
 }
 
-/// <summary>A scene on its way in. It replaces the running one at the end of the first frame in which it is ready.</summary>
-public sealed class SceneLoad(Node root, IScenePreparation? preparation)
+/// <summary>
+/// A scene on its way in: built, in one frame or part by part over several, and then prepared. It replaces the running one
+/// at the end of the first frame in which it is ready.
+/// </summary>
+public sealed class SceneLoad
 {
-    public float Progress => IsReady ? 1 : preparation!.Progress;
+    private readonly IEnumerator<Wait> _parts;
 
-    public bool IsReady => preparation?.IsDone ?? true;
+    internal SceneLoad(Node root, IEnumerator<Wait> parts) => (Root, _parts) = (root, parts);
 
-    internal Node Root => root;
+    public float Progress => IsReady ? 1 : Preparation?.Progress ?? 0;
+
+    public bool IsReady => IsBuilt && (Preparation?.IsDone ?? true);
+
+    internal Node Root { get; }
+
+    internal bool IsBuilt { get; private set; }
+
+    /// <summary>All that its builder has taken from the art library so far.</summary>
+    internal HashSet<Drawing> Drawings { get; } = [];
+
+    internal IScenePreparation? Preparation { get; set; }
+
+    internal void BuildNextPart()
+    {
+        IsBuilt = !_parts.MoveNext();
+        if (IsBuilt)
+        {
+            _parts.Dispose();
+        }
+    }
+
+    /// <summary>A scene that was passed over before it was whole is built no further.</summary>
+    internal void Abandon() => _parts.Dispose();
 }
 
 internal sealed class SceneLoader(Host host)
 {
-    private readonly Dictionary<string, Action<Node>> _builders = [];
+    private readonly Dictionary<string, Func<Node, IEnumerable<Wait>>> _builders = [];
     private HashSet<Drawing>? _takenByBuilder;
     private SceneLoad? _prepared;
     private SceneLoad? _pending;
 
     public Node Root { get; private set; } = new("");
 
-    public void Register(string name, Action<Node> build) => _builders[name] = build;
+    public void Register(string name, Action<Node> build) => _builders[name] = root => InOnePart(build, root);
 
+    public void Register(string name, Func<Node, IEnumerable<Wait>> build) => _builders[name] = build;
+
+    /// <summary>Builds the scene's first part at once, and any others in the frames that follow.</summary>
     public SceneLoad Prepare(string name)
     {
         if (_prepared?.Root.Name == name)
@@ -50,18 +83,16 @@ internal sealed class SceneLoader(Host host)
             return _prepared;
         }
 
-        var root = new Node(name);
-        var drawings = _takenByBuilder = [];
-        try
+        if (_prepared != _pending)
         {
-            _builders[name](root);
-        }
-        finally
-        {
-            _takenByBuilder = null;
+            _prepared?.Abandon();
         }
 
-        return _prepared = new SceneLoad(root, host.Preparer?.Prepare(root, drawings));
+        var root = new Node(name);
+        host.Preparer?.Begin(root);
+        _prepared = new SceneLoad(root, _builders[name](root).GetEnumerator());
+        BuildPart(_prepared);
+        return _prepared;
     }
 
     public void Include(Node subtree) => host.Preparer?.Include(subtree);
@@ -78,7 +109,30 @@ internal sealed class SceneLoader(Host host)
         }
     }
 
-    public SceneLoad Load(string name) => _pending = Prepare(name);
+    public SceneLoad Load(string name)
+    {
+        var load = Prepare(name);
+        if (_pending is { } passedOver && passedOver != load)
+        {
+            passedOver.Abandon();
+        }
+
+        return _pending = load;
+    }
+
+    /// <summary>Once a frame, before the swap: the next part of a scene that is being built.</summary>
+    public void BuildOn()
+    {
+        if (_pending is { IsBuilt: false } pending)
+        {
+            BuildPart(pending);
+        }
+
+        if (_prepared is { IsBuilt: false } prepared && prepared != _pending)
+        {
+            BuildPart(prepared);
+        }
+    }
 
     public void SwapIfReady()
     {
@@ -91,5 +145,36 @@ internal sealed class SceneLoader(Host host)
         Root.Destroy();
         Root = load.Root;
         Root.BecomeLiveRoot();
+    }
+
+    private static IEnumerable<Wait> InOnePart(Action<Node> build, Node root)
+    {
+        build(root);
+        yield break;
+    }
+
+    private void BuildPart(SceneLoad load)
+    {
+        _takenByBuilder = load.Drawings;
+        try
+        {
+            load.BuildNextPart();
+        }
+        catch
+        {
+            // A scene whose builder failed is not half kept: asking for it again builds it again.
+            _prepared = _prepared == load ? null : _prepared;
+            _pending = _pending == load ? null : _pending;
+            throw;
+        }
+        finally
+        {
+            _takenByBuilder = null;
+        }
+
+        if (load.IsBuilt)
+        {
+            load.Preparation = host.Preparer?.Prepare(load.Root, load.Drawings);
+        }
     }
 }

@@ -12,7 +12,16 @@ public static class Scenes
     /// <summary>A builder fills the root that it is given; nothing in it wakes before the scene runs.</summary>
     public static void Register(string name, Action<Node> build) => Loader.Register(name, build);
 
-    /// <summary>Starts on a scene's pictures ahead of <see cref="Load"/>, for use while a loading screen waits anyway.</summary>
+    /// <summary>
+    /// A builder in parts, for a scene too large to build in one frame: it goes on with the next part a frame after each
+    /// <see cref="Wait.Frame"/> that it yields, and the scene is prepared once the last part is built.
+    /// </summary>
+    public static void Register(string name, Func<Node, IEnumerable<Wait>> build) => Loader.Register(name, build);
+
+    /// <summary>
+    /// Builds a scene, or its first part, and starts on its pictures ahead of <see cref="Load"/>, for use while a loading
+    /// screen waits anyway.
+    /// </summary>
     public static void Prepare(string name) => Loader.Prepare(name);
 
     /// <summary>Starts on the pictures of a subtree that is prepared only when shown, ahead of showing it.</summary>

@@ -78,6 +78,21 @@ public abstract class RendererTests : IDisposable
     }
 
     [Fact]
+    public void WhatEveryPartOfASceneBuiltInPartsTookIsThereInItsFirstFrame()
+    {
+        Vec2 left = Canvas.Centre - new Vec2(300, 0), right = Canvas.Centre + new Vec2(300, 0);
+        Load(InParts);
+        Assert.Equal((SKColors.Red, SKColors.Blue), (PixelAt(left), PixelAt(right)));
+
+        IEnumerable<Wait> InParts(Node root)
+        {
+            root.AddImage(Pictures["red"], left);
+            yield return Wait.Frame;
+            root.AddImage(Pictures["blue"], right);
+        }
+    }
+
+    [Fact]
     public void ASceneThatIsBeingLeftFreesWhatItKeepsHiddenAndStillShowsTheRest()
     {
         Load(root =>
@@ -182,6 +197,17 @@ public abstract class RendererTests : IDisposable
     private void Load(Action<Node> build)
     {
         Scenes.Register("scene", build);
+        Arrive();
+    }
+
+    private void Load(Func<Node, IEnumerable<Wait>> build)
+    {
+        Scenes.Register("scene", build);
+        Arrive();
+    }
+
+    private void Arrive()
+    {
         var before = Scenes.Root;
         Scenes.Load("scene");
         Assert.True(SpinWait.SpinUntil(HasArrived, TimeSpan.FromSeconds(30)));

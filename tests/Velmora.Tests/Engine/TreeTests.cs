@@ -60,6 +60,27 @@ public sealed class TreeTests : EngineTest
     }
 
     [Fact]
+    public void ASceneBuiltInPartsRunsOnceItsLastPartIsBuiltAndOnePassedOverIsBuiltNoFurther()
+    {
+        AddProbe(Root, "old");
+        Game.Frame();
+        News();
+        Scenes.Register("next", root => InParts(root, "next"));
+        Scenes.Register("other", root => InParts(root, "other"));
+
+        Scenes.Load("next");
+        Assert.Equal("next 1", News());
+        Game.Frame();
+        Assert.Equal("next 2 old.update", News());
+
+        Scenes.Load("other");
+        Game.Frame().Frame();
+        Assert.Equal("other 1 other 2 old.update other 3 old.update old.disable old.destroy other.awake other.enable other.start", News());
+        Game.Frame();
+        Assert.Equal("other.update", News());
+    }
+
+    [Fact]
     public void ACloneHasTheCurrentValuesAndItsOwnInsides()
     {
         var (original, outside) = (Root.Add("original", (10, 20)), Root.Add("outside"));
@@ -77,6 +98,16 @@ public sealed class TreeTests : EngineTest
         Assert.Same(clone.Children[0], copy.Inside.Node);
         Assert.Equal([inside.Node, outside], wiring.Both);
         Assert.Equal((new Vec2(10, 20), 1f, "routine"), (clone.WorldPosition, clone.Scale, News()));
+    }
+
+    private IEnumerable<Wait> InParts(Node root, string name)
+    {
+        Note($"{name} 1");
+        yield return Wait.Frame;
+        Note($"{name} 2");
+        yield return Wait.Frame;
+        AddProbe(root, name);
+        Note($"{name} 3");
     }
 
     private sealed class Wiring : Component

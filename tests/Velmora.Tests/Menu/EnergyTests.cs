@@ -94,8 +94,8 @@ public class EnergyTests : MenuTest
     {
         play.Runtime.ShutDown();
 
-        // The menu reads the clock one frame after the start.
-        return new PlaySetup { Save = play.Save, Clock = play.Clock.AddMinutes(minutesAway) - TimeSpan.FromSeconds(Play.FrameLength) }
+        // The menu reads the clock as it starts, in the frame in which the last of its parts is built: the sixth.
+        return new PlaySetup { Save = play.Save, Clock = play.Clock.AddMinutes(minutesAway) - TimeSpan.FromSeconds(6 * Play.FrameLength) }
             .InMenu().Play;
     }
 }

@@ -221,6 +221,10 @@ internal sealed class WorldsAtBuild : IScenePreparer, IScenePreparation
 
     public bool IsDone => true;
 
+    public void Begin(Node scene)
+    {
+    }
+
     public IScenePreparation Prepare(Node scene, IReadOnlyCollection<Drawing> drawings)
     {
         if (scene.Name == SceneNames.MainMenu)

@@ -13,7 +13,7 @@ internal static class GamePart
     private const int MapSweeps = 6;
 
     // The kitchen's play is measured in stretches, each followed by the bare loop's replay of it.
-    private const int Stretches = 8;
+    private const int Stretches = 20;
 
     private static readonly string Diner = SceneNames.Kitchens[1];
 

@@ -3,15 +3,16 @@ using System.Diagnostics;
 namespace Velmora.Playtest;
 
 /// <summary>One scene on its way in, behind a loading screen whose wait ends at <see cref="WaitEnds"/>.</summary>
-internal sealed class SceneLoading(string scene, double askedAt, IScenePreparation preparation, AudioClip? music)
+internal sealed class SceneLoading(string scene, double askedAt)
 {
     public string Scene => scene;
 
     public double AskedAt => askedAt;
 
-    public IScenePreparation Preparation => preparation;
+    /// <summary>Null while its builder is still at work.</summary>
+    public IScenePreparation? Preparation { get; set; }
 
-    public AudioClip? Music => music;
+    public AudioClip? Music { get; set; }
 
     /// <summary>Null while the wait goes on, or where no loading screen is in front.</summary>
     public double? WaitEnds { get; set; }
@@ -44,11 +45,19 @@ internal sealed class LoadWatch(IScenePreparer preparer, IAudioOutput? speaker) 
     public void Expect(double? wait) => _nextWait = wait;
 
     /// <summary>The wait of a loading screen begins with the frame in which its scene is ordered, and the order comes last in it.</summary>
+    public void Begin(Node scene)
+    {
+        preparer.Begin(scene);
+        Loads.Add(new SceneLoading(scene.Name, Now) { WaitEnds = Now + _nextWait });
+        _nextWait = null;
+    }
+
+    /// <summary>Once the scene is built, with the music that its builder prepared.</summary>
     public IScenePreparation Prepare(Node scene, IReadOnlyCollection<Drawing> drawings)
     {
         var preparation = preparer.Prepare(scene, drawings);
-        Loads.Add(new SceneLoading(scene.Name, Now, preparation, _lastPrepared) { WaitEnds = Now + _nextWait });
-        (_lastPrepared, _nextWait) = (null, null);
+        var load = Loads.Last(each => each.Scene == scene.Name);
+        (load.Preparation, load.Music, _lastPrepared) = (preparation, _lastPrepared, null);
         return preparation;
     }
 
@@ -75,7 +84,7 @@ internal sealed class LoadWatch(IScenePreparer preparer, IAudioOutput? speaker) 
         {
             load.LongestFrame = Math.Max(load.LongestFrame, now - Now);
             bool hasMusic = load.Music is null || speaker is not Mixer mixer || mixer.HasReady(load.Music);
-            load.ReadyAt ??= load.Preparation.IsDone && hasMusic ? now : null;
+            load.ReadyAt ??= load.Preparation is { IsDone: true } && hasMusic ? now : null;
             load.HasArrived = load.ReadyAt is not null && Scenes.CurrentName == load.Scene;
         }
 

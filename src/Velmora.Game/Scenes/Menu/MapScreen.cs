@@ -15,7 +15,8 @@ internal sealed class MapScreen
     private readonly List<WorldExit> _exits = [];
     private readonly List<Label> _gateCounters = [];
 
-    private MapScreen(Node node) => Node = node;
+    /// <summary>Empty and hidden, until <see cref="Build"/> has run to its end.</summary>
+    public MapScreen(Node root) => Node = root.Add("Map").Hidden();
 
     public Node Node { get; }
 
@@ -29,20 +30,20 @@ internal sealed class MapScreen
 
     public IReadOnlyList<Label> GateCounters => _gateCounters;
 
-    public static MapScreen Build(Node root)
+    /// <summary>A world in each part, for the menu's builder to spread over frames.</summary>
+    public IEnumerable<Wait> Build()
     {
-        var map = new MapScreen(root.Add("Map").Hidden());
         for (int world = 0; world < WorldScenery.All.Count; world++)
         {
-            map.AddWorld(world);
+            AddWorld(world);
+            yield return Wait.Frame;
         }
 
         // The other worlds are only ever reached behind the loading panel, which leaves time to draw them.
-        map.Worlds.ShowOnly(OpeningWorld());
-        map.Node.AddMenuButton("Home", "home", Hue.Blue, (104, 104), On<MainMenuUI>(ui => ui.clickOnHomeButton()));
-        map.Node.AddMenuButton("Daily Wheel", "wheel", Hue.Violet, (1630, 104), On<SpinWheel>(wheel => wheel.ShowSpin()));
-        map.Node.AddMenuButton("Free Gems", "gift", Hue.Green, (1822, 104), On<LevelManager>(levels => levels.ShowRewardedVideo()));
-        return map;
+        Worlds.ShowOnly(OpeningWorld());
+        Node.AddMenuButton("Home", "home", Hue.Blue, (104, 104), On<MainMenuUI>(ui => ui.clickOnHomeButton()));
+        Node.AddMenuButton("Daily Wheel", "wheel", Hue.Violet, (1630, 104), On<SpinWheel>(wheel => wheel.ShowSpin()));
+        Node.AddMenuButton("Free Gems", "gift", Hue.Green, (1822, 104), On<LevelManager>(levels => levels.ShowRewardedVideo()));
     }
 
     /// <summary>

@@ -5,17 +5,24 @@ namespace Velmora.Game;
 /// <summary>The menu scene. Its parts are added in the order in which they cover one another.</summary>
 internal static class MenuScene
 {
-    public static void Build(Node root)
+    /// <summary>In a few parts, a frame apart: built all at once, with its code still cold, the menu would hold up a frame.</summary>
+    public static IEnumerable<Wait> Build(Node root)
     {
         SoundManager.PrepareTrack(SoundManager._instance.levelSelectionMusic);
 
         // Never hidden, and first to start: the map is drawn with the energy that the shell has brought up to date.
         var shell = root.Add("Shell");
         var home = root.Add("Home screen");
-        var map = MapScreen.Build(root);
+        var map = new MapScreen(root);
+        foreach (var part in map.Build())
+        {
+            yield return part;
+        }
+
         var upgrades = root.Add("Upgrades").Hidden();
         var bar = TopBar.Build(root);
         UpgradeScreen.Build(upgrades, dialogs: root);
+        yield return Wait.Frame;
 
         var bonusPanel = root.AddPanel("Bonus panel");
         map.Node.Add(new LevelManager
@@ -33,6 +40,7 @@ internal static class MenuScene
             noJobAvaiableDialogue = MapDialogs.BuildNoJob(root),
         });
         TutorialKit.AddHandOnly(root);
+        yield return Wait.Frame;
 
         var energy = shell.Add(new EnergyHandler
         {
@@ -52,6 +60,7 @@ internal static class MenuScene
             showCoins: On<LevelManager>(levels => levels.showCoins()));
         var exit = HomeDialogs.BuildExit(root);
         var loading = BuildLoading(root);
+        yield return Wait.Frame;
 
         shell.Add(new MainMenuUI
         {
