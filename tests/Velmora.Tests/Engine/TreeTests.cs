@@ -81,6 +81,34 @@ public sealed class TreeTests : EngineTest
     }
 
     [Fact]
+    public void ASceneWhoseBuilderFailedIsBuiltAgainWhenAskedForAgain()
+    {
+        bool fails = true;
+        Scenes.Register("next", Failing);
+        Scenes.Load("next");
+        Assert.Throws<InvalidOperationException>(() => Game.Frame());
+
+        fails = false;
+        Scenes.Load("next");
+        Game.Frame().Frame();
+        Assert.Equal("next 1 next 1 next 2", News());
+        Assert.Equal(["next"], Scenes.Root.Children.Select(child => child.Name));
+
+        IEnumerable<Wait> Failing(Node root)
+        {
+            Note("next 1");
+            yield return Wait.Frame;
+            if (fails)
+            {
+                throw new InvalidOperationException("broken");
+            }
+
+            Note("next 2");
+            root.Add("next");
+        }
+    }
+
+    [Fact]
     public void ACloneHasTheCurrentValuesAndItsOwnInsides()
     {
         var (original, outside) = (Root.Add("original", (10, 20)), Root.Add("outside"));
