@@ -21,7 +21,7 @@ internal static class Cafe
         Stages = 2,
     };
 
-    public static void Build(Node root) => KitchenScene.Build(root, restaurant: 0, Folder, Furnish);
+    public static IEnumerable<Wait> Build(Node root) => KitchenScene.Build(root, restaurant: 0, Folder, Furnish);
 
     private static KitchenStations Furnish(Node room, Node top)
     {

@@ -29,7 +29,7 @@ internal static class Diner
     private static readonly Clip Flicker =
         new(5, (node, t) => node.Opacity = t is > 0.62f and < 0.635f or > 0.66f and < 0.69f ? 0.15f : 1, Loops: true);
 
-    public static void Build(Node root) => KitchenScene.Build(root, restaurant: 1, Folder, Furnish);
+    public static IEnumerable<Wait> Build(Node root) => KitchenScene.Build(root, restaurant: 1, Folder, Furnish);
 
     private static KitchenStations Furnish(Node room, Node top)
     {

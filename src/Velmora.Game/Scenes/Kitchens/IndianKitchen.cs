@@ -19,7 +19,7 @@ internal static class IndianKitchen
         StoveRing = (38, 46),
     };
 
-    public static void Build(Node root) => KitchenScene.Build(root, restaurant: 2, Folder, Furnish);
+    public static IEnumerable<Wait> Build(Node root) => KitchenScene.Build(root, restaurant: 2, Folder, Furnish);
 
     private static KitchenStations Furnish(Node room, Node top)
     {

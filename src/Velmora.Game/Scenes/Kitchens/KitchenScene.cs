@@ -8,11 +8,12 @@ internal delegate KitchenStations Furnish(Node room, Node workTop);
 /// <summary>All that the four kitchens share: the customers, the HUD, the tutorial and the dialogs, back to front.</summary>
 internal static class KitchenScene
 {
+    /// <summary>In a few parts, a frame apart, so that the first kitchen, built while its code is cold, holds up no frame.</summary>
     /// <param name="root">The scene's root.</param>
     /// <param name="restaurant">Its number, 0 to 3.</param>
     /// <param name="artFolder">Where its room's sheet lies.</param>
     /// <param name="furnish">What the restaurant adds.</param>
-    public static void Build(Node root, int restaurant, string artFolder, Furnish furnish)
+    public static IEnumerable<Wait> Build(Node root, int restaurant, string artFolder, Furnish furnish)
     {
         SoundManager.PrepareTrack(SoundManager._instance.gamePlayMusic[restaurant]);
         var sheet = Art.Sheet($"{artFolder}/room");
@@ -24,13 +25,20 @@ internal static class KitchenScene
         room.AddImage(sheet["room"], Canvas.Centre);
 
         var stations = furnish(room, workTop);
+        yield return Wait.Frame;
+
         var customers = CustomerKit.Build(guests, bubbles);
         TutorialKit.AddForKitchen(root, restaurant, stations.objectsForTutorial);
+        yield return Wait.Frame;
+
         var hud = new KitchenHud(root.Add("HUD"));
         var pause = new PauseDialogs(root);
+        yield return Wait.Frame;
+
         var offers = new OfferDialogs(root);
         var results = ResultScreens.Build(root);
         var loading = LoadingPanel.Build(root, Art.Sheet("menu/loading")[$"world-{Math.Max(0, restaurant - 1)}"]);
+        yield return Wait.Frame;
 
         // On a node of their own that is never hidden, since hiding a node ends its routines.
         var rules = root.Add("Rules");

@@ -19,7 +19,7 @@ internal static class ThaiKitchen
         StoveRing = (50, 44),
     };
 
-    public static void Build(Node root) => KitchenScene.Build(root, restaurant: 3, Folder, Furnish);
+    public static IEnumerable<Wait> Build(Node root) => KitchenScene.Build(root, restaurant: 3, Folder, Furnish);
 
     private static KitchenStations Furnish(Node room, Node top)
     {
