@@ -20,7 +20,7 @@ public sealed partial class Consent : GameComponent
         "We have always tried to deliver the best enjoyable gaming experience to our users. For this purpose, this game analyzes your " +
         "playing experience, by evaluating certain level playing with accomplishing experience and also displaying relevant " +
         "personalized ads.\r\n" +
-        "We may also process, some related non-sensitive information including app usage data, device identifiers or specification, " +
+        "We may also process, some related non-sensitive information including app usage data, device identifiers or model, " +
         "location, and ad engagement.\r\n" +
         "In this regard, we require your consent to display better ads. For further information, please visit our privacy policy. " +
         "By accepting this you will help us improve this game for you.\r\n" +
