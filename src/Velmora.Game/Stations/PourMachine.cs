@@ -38,6 +38,7 @@ public abstract class PourMachine(string stageKey, Tunable pourTime) : GameCompo
         }
 
         Sound.pouringSound();
+        vessel.StepForward();
         isWorking = poringImages.Node.Active = true;
         int seconds = this.WorkingTime(pourTime, Log.Debug);
         timer.Run(seconds, RingPop.Small).Then(() => timer.Dismiss());

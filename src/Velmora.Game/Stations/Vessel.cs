@@ -46,6 +46,23 @@ public abstract class Vessel : Product
         AskToBeFilled();
     }
 
+    /// <summary>
+    /// Its pour begins. The empty ones under the spout would wash its drink out, so it goes in front of them; a full one
+    /// may still be sliding off the spot, and stays in front, with its tap.
+    /// </summary>
+    public void StepForward()
+    {
+        var siblings = Node.Parent!.Children;
+        for (int last = siblings.Count - 1; siblings[last] != Node; last--)
+        {
+            if (siblings[last].Find<Vessel>() is { isFilled: false } empty && empty.glassPosition == glassPosition)
+            {
+                Node.MoveToIndex(last);
+                return;
+            }
+        }
+    }
+
     /// <summary>It can be served from now on, while it still slides to the table.</summary>
     public void BecomeFull()
     {

@@ -28,6 +28,27 @@ public sealed class SideStationTests
     }
 
     [Theory]
+    [InlineData("D1_1")]
+    [InlineData("C1_0")]
+    public void AVesselBeingPouredStandsInFrontOfTheEmptyOnesButNotOfOneThatHasJustFilled(string drink)
+    {
+        var kitchen = Rehearsal.Upgraded(drink);
+        var counter = kitchen.Level.stations.glassHolderManager;
+        Vessel[] vessels = drink == ProductsGame.drinkId() ? counter.glasses : counter.cups;
+        var stream = Scenes.Root.All<PourMachine>().Single().poringImages.Node;
+        Assert.True(stream.Active);
+        Assert.All(vessels[1..], empty => Assert.True(Place(vessels[0]) > Place(empty)));
+
+        kitchen.Play.WaitUntil(() => vessels[0].isFilled && stream.Active);
+        Assert.Equal(0, vessels[1].Liquid.Fill);
+        Assert.True(Place(vessels[0]) > Place(vessels[1]));
+        Assert.All(vessels[2..], empty => Assert.True(Place(vessels[1]) > Place(empty)));
+        Assert.Same(vessels[0], kitchen.Play.Runtime.Input.ReceiverAt(vessels[0].Node.WorldPosition));
+
+        static int Place(Vessel vessel) => vessel.Node.Parent!.Children.ToList().IndexOf(vessel.Node);
+    }
+
+    [Theory]
     [InlineData("B1_0", 2)]
     [InlineData("C1_0", 2)]
     [InlineData("C1_1", 3)]
