@@ -125,7 +125,7 @@ public sealed class Runtime
         Host.Preferences.Commit();
     }
 
-    internal Scheduler SchedulerOf(Node node) => node.IsWithin(Overlay) ? _realTime : GameTime;
+    internal Scheduler SchedulerOf(Node node) => node.IsWithin(Overlay) || node.IsInRealTime ? _realTime : GameTime;
 
     internal void QueueStart(Component component) => _toStart.Enqueue(component);
 

@@ -33,6 +33,12 @@ public sealed partial class Node(string name)
     /// </summary>
     public bool IsPreparedWhenShown { get; set; }
 
+    /// <summary>
+    /// Its tweens and routines, and those of all below it, run in real time as the overlay's do, and go on while the scene is
+    /// paused: for what a dialog that pauses the game still shows moving. Set it before any of them starts.
+    /// </summary>
+    public bool RunsInRealTime { get; set; }
+
     public Node? Parent { get; private set; }
 
     public IReadOnlyList<Node> Children => _children;
@@ -144,6 +150,8 @@ public sealed partial class Node(string name)
         _children.Find(child => child.Name == name) ?? throw new InvalidOperationException($"{this} has no child \"{name}\".");
 
     public bool IsWithin(Node ancestor) => this == ancestor || (Parent?.IsWithin(ancestor) ?? false);
+
+    internal bool IsInRealTime => RunsInRealTime || (Parent?.IsInRealTime ?? false);
 
     /// <summary>This node and all below it, hidden ones too, in drawing order.</summary>
     public List<Node> Subtree()

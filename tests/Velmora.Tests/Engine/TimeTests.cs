@@ -131,4 +131,19 @@ public sealed class TimeTests : EngineTest
         Game.Frame(5);
         Assert.Equal("scene", News());
     }
+
+    [Fact]
+    public void ANodeThatRunsInRealTimeGoesOnWithAllBelowItWhileTheSceneIsPaused()
+    {
+        var clock = Root.Add("clock");
+        clock.RunsInRealTime = true;
+        clock.Add("hand").Add(new Probe()).After(0.25f, () => Note("hand"));
+        clock.ScaleTo(2, 0.5f);
+        _owner.After(0.25f, () => Note("scene"));
+        Node.ScaleTo(2, 0.5f);
+
+        Time.Scale = 0;
+        Game.Wait(1);
+        Assert.Equal(("hand", 2f, 1f), (News(), clock.Scale, Node.Scale));
+    }
 }

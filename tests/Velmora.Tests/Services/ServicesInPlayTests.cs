@@ -62,6 +62,30 @@ public sealed class ServicesInPlayTests
         Assert.Null(play.AimAt("Watch"));
     }
 
+    [Fact]
+    public void TheVideoBonusOfALostLevelCountsUpOnItsDialogWhileTheGameStaysPaused()
+    {
+        var play = MissTheGoal().Tap("Give Up").WaitUntil(() => Time.Scale == 0);
+        var bonus = Scenes.Get<GameComplete>().levelFailDialogue.Bonus.Number;
+        int before = Wallet.Coins;
+        play.Tap("Watch").WaitUntil(() => Wallet.Coins != before);
+        string paid = $"{Wallet.Coins - before}";
+
+        List<string> shown = [];
+        for (double end = play.Seconds + 3; play.Seconds < end; play.Frame())
+        {
+            Assert.True(play.Shows("Bonus"));
+            shown.Add(bonus.Text);
+        }
+
+        int changes = shown.Zip(shown.Skip(1)).Count(pair => pair.First != pair.Second);
+        Assert.InRange(changes, 10, 19);
+        Assert.All(shown.TakeWhile(text => text != paid), text => Assert.InRange(int.Parse(text), 0, int.Parse(paid) - 1));
+        Assert.InRange(shown.IndexOf(paid), 1.9 * 60, 2.3 * 60);
+        Assert.Equal((paid, 0f), (shown[^1], Time.Scale));
+        Assert.Contains(paid, play.Texts);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(0)]

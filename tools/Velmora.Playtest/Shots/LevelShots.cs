@@ -14,12 +14,21 @@ internal sealed class LevelShots : Album
         new("level-offer", Missed),
         new("level-shop", () => Missed().Tap("Buy").Wait(1.5)),
         new("level-failed", () => Missed().Tap("Give Up").Wait(1.5)),
+        new("level-failed-bonus", FailedAndWatched),
         new("level-won", () => Until(Won(new PlaySetup()), "Next").Wait(1)),
         new("level-rating", () => Until(Won(new PlaySetup().With(GameConstants.dialogueCounter, 5)), "RateDialog")),
         new("level-bonus-over", () => Until(Play.Level(131, 2, bonus: true), "BonusOverDialog")),
     ];
 
     private static Play Missed() => Until(Play.Level(2), "OfferDialog");
+
+    /// <summary>Part of the way through the count of the video's coins, over the paused game. Videos need the menu's services.</summary>
+    private static Play FailedAndWatched()
+    {
+        var kitchen = new Rehearsal(Saves.AtLevel(3).Taught().Serving(["A1_0"], goal: 999).InMenu().OpenLevel(3).PressPlay());
+        var play = Until(kitchen.AwaitCustomers().Serve(kitchen.Make("A1_0")).Play, "OfferDialog").Tap("Give Up").Wait(1.5);
+        return play.Tap("Watch").WaitUntil(() => play.Shows("Bonus"), within: 30).Wait(0.8);
+    }
 
     private static Play Won(PlaySetup save)
     {

@@ -70,6 +70,7 @@ internal static class ResultScreens
             Achieved = row.AddText("", (-10, 2), 52, width: 180, Align.Right),
             Verdict = row.AddText("", (-4, 2), 52, width: 194, Align.Left),
             SideTarget = row.AddImage(null, (290, 0), (84, 84)),
+            Bonus = AddBonusRow(frame),
         };
     }
 
@@ -86,6 +87,7 @@ internal static class ResultScreens
             Achieved = earned.Number,
             Verdict = AddRow(frame.Node, "gem", "Gems", (195, -24)).Number,
             SideTarget = frame.Node.AddImage(null, (320, 310), (92, 92)),
+            Bonus = AddBonusRow(frame),
         };
     }
 
@@ -104,6 +106,14 @@ internal static class ResultScreens
         frame.Node.AddButton("Home", Hue.Blue, (-195, -348), (360, 120), () => Results.clickOnHome(), "map");
         frame.Node.AddButton("Replay", Hue.Green, (195, -348), (360, 120), () => Results.clickOnReplay(), "glyph-replay");
         return frame;
+    }
+
+    private static RewardRow AddBonusRow(ResultDialog frame)
+    {
+        var row = AddRow(frame.Node, "coins", "Bonus", frame.WatchVideo.Node.Parent!.Position);
+        row.Node.RunsInRealTime = true;
+        row.Node.Active = false;
+        return row;
     }
 
     private static RewardRow AddRow(Node dialog, string icon, string caption, Vec2 at)

@@ -63,7 +63,7 @@ public sealed partial class GameComplete
     private IEnumerator<Wait> countTotalCoins(int gems)
     {
         var dialog = levelCompleteDialogue;
-        foreach (var wait in CountCoins(gameManager.currentCoins))
+        foreach (var wait in CountCoins(dialog.Coins, gameManager.currentCoins))
         {
             yield return wait;
         }
@@ -82,9 +82,8 @@ public sealed partial class GameComplete
         callAd();
     }
 
-    private IEnumerable<Wait> CountCoins(int coins)
+    private static IEnumerable<Wait> CountCoins(RewardRow row, int coins)
     {
-        var row = levelCompleteDialogue.Coins;
         yield return Swell(row);
         row.Node.ScaleTo(1, RowStep);
         for (int step = 1; step < CountingSteps; step++)
@@ -109,7 +108,11 @@ public sealed partial class GameComplete
 
         Log.Debug("In Game Complete Watch Video");
         int reward = VideoOffer.Coins;
-        StartRoutine(CountCoins(reward).GetEnumerator());
+
+        // A lost level's dialog has no coin row of its own, and pauses the game.
+        var row = (_shown as LostDialog)?.Bonus ?? levelCompleteDialogue.Coins;
+        row.Node.Active = true;
+        row.Number.StartRoutine(CountCoins(row, reward).GetEnumerator());
         Economy.SET_GET_TOTAL_COINS_OF_GAME = reward;
         gameManager.showCoins();
         Sound.coinsCountSound();

@@ -11,6 +11,8 @@ public sealed partial class GameComplete : GameComponent
     private static readonly int[] GemsBySubLevel = [2, 3, 5];
     private static readonly Pop DialogPop = new(1.2f, 1, 0.3f);
 
+    private ResultDialog? _shown;
+
     public required WonDialog levelCompleteDialogue { get; init; }
 
     public required LostDialog levelFailDialogue { get; init; }
@@ -154,6 +156,7 @@ public sealed partial class GameComplete : GameComponent
 
     private void Open(ResultDialog dialog, string title, Action? then)
     {
+        _shown = dialog;
         dialog.Title.Text = title;
         dialog.WatchVideo.Text = VideoOffer.Caption;
         DialogPop.Open(dialog.Node, then);

@@ -39,4 +39,7 @@ public sealed record LostDialog(ResultDialog Frame) : ResultDialog(Frame)
     public required Label Verdict { get; init; }
 
     public required Image SideTarget { get; init; }
+
+    /// <summary>In the video button's place once the video has paid, where it counts up in real time over the paused game.</summary>
+    public required RewardRow Bonus { get; init; }
 }
