@@ -37,6 +37,9 @@ public abstract partial class Plate(string unlockKey, string lesson, Type main) 
     /// <summary>How long a cooked item takes from its stove; with 0 it is there at once.</summary>
     protected virtual float LandingSeconds => 0;
 
+    /// <summary>How long a cooked item takes to come from its size on the stove to its own on the plate; with 0 it jumps.</summary>
+    protected virtual float GrowingSeconds => 0;
+
     protected virtual Vec2 Squash => (1.3f, 0.8f);
 
     protected static ProductsGame Recipes => ProductsGame.instance;
@@ -70,7 +73,14 @@ public abstract partial class Plate(string unlockKey, string lesson, Type main) 
             orderNames.Add(nameOfItem);
         }
 
+        float size = item.Node.WorldScale;
         Take(item);
+        if (GrowingSeconds > 0)
+        {
+            item.Node.Scale = size / Parts.parentOfItems.WorldScale;
+            item.Node.ScaleTo(1, GrowingSeconds);
+        }
+
         if (LandingSeconds > 0)
         {
             item.Node.MoveLocalTo(Vec2.Zero, LandingSeconds).Then(() => scalePlate(item));

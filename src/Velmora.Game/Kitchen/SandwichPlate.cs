@@ -75,6 +75,8 @@ public sealed class FishPlate() : SandwichPlate<HotDogBun, Fish, AdOn2, AdOn4>(G
 
     protected override float LandingSeconds => 0.1f;
 
+    protected override float GrowingSeconds => 0.3f;
+
     protected override Vec2 Squash => (1.3f, 1.3f);
 
     public override void OnPointerClick()

@@ -31,6 +31,37 @@ public sealed class PlateTests
     public void ADishIsLayeredInItsOwnOrderNotInThatOfArrival(string dish, string fromTheBottom) =>
         Assert.Equal(fromTheBottom.Split(' '), Rehearsal.Of(dish).Make(dish).Node.All<TappingItems>().Select(part => part.GetType().Name));
 
+    [Theory]
+    [InlineData("B1_1", nameof(HotDogBun), 0.3)]
+    [InlineData("B1_1", nameof(Fish), 0.3)]
+    [InlineData("A1_1", nameof(BurgerBun), 0)]
+    public void ACookedItemTakesItsSizeOnThePlateAtOnceOrOverTheHotDogsThirdOfASecond(string dish, string kind, double seconds)
+    {
+        var kitchen = Rehearsal.Of(dish);
+        if (kind == nameof(Fish))
+        {
+            kitchen.Plate<HotDogBun>();
+        }
+
+        var item = kitchen.PutOn(kitchen.Level.stations.cookingItemManager.cookingItems.Single(source => source.GetType().Name == kind));
+        kitchen.Play.WaitUntil(() => item.isCooked);
+        float onStove = item.Node.WorldScale;
+
+        kitchen.Play.Tap(item);
+        var plate = item.Node.Parent!;
+        Assert.NotEqual(onStove, plate.WorldScale);
+        List<float> sizes = [item.Node.WorldScale];
+        for (int frame = 0; frame < 30; frame++)
+        {
+            kitchen.Play.Frame();
+            sizes.Add(item.Node.WorldScale);
+        }
+
+        int growing = sizes.FindIndex(size => Math.Abs(size - plate.WorldScale) < 1e-4);
+        Assert.InRange(growing * Play.FrameLength, seconds - 0.02, seconds + 0.02);
+        Assert.All(sizes.Take(growing), size => Assert.InRange(size, Math.Min(onStove, plate.WorldScale), Math.Max(onStove, plate.WorldScale)));
+    }
+
     [Fact]
     public void APattyWaitsForABunAndAToppingOnABareBunIsLost()
     {
