@@ -16,7 +16,15 @@ internal sealed class WorkTopShots : Album
         new($"worktop-{kitchen.Name}", () => Busy(new PlaySetup(), kitchen.Customers, kitchen.Dishes)),
         new($"worktop-{kitchen.Name}-upgraded", () => Busy(new PlaySetup().Upgraded(), kitchen.Customers, kitchen.Dishes)),
         new($"worktop-{kitchen.Name}-lesson", () => Lesson(RehearsalSetup.RestaurantOf(kitchen.Dishes[0]))),
-    });
+    }).Concat([new("worktop-cafe-pouring", () => Pouring("C1_0")), new("worktop-diner-pouring", () => Pouring("D1_1"))]);
+
+    /// <summary>The first cup or glass half full, in front of the empty ones that stand under the spout with it.</summary>
+    private static Play Pouring(string drink)
+    {
+        var play = Rehearsal.Upgraded(drink).Play;
+        var vessel = Scenes.Root.All<PourMachine>().Single().FirstVessel;
+        return play.WaitUntil(() => vessel.Liquid.Fill >= 0.5f);
+    }
 
     /// <summary>The restaurant's first level, with the hand on the first thing cooked.</summary>
     private static Play Lesson(int restaurant)
