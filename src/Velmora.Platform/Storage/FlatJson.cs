@@ -5,23 +5,25 @@ namespace Velmora.Platform;
 /// <summary>One JSON object whose values are integers and strings.</summary>
 public static class FlatJson
 {
-    /// <summary>Values of any other type are left out, so that they read as their defaults.</summary>
-    /// <returns>Null for what is not a JSON object.</returns>
-    public static Dictionary<string, object>? Parse(byte[] content)
+    /// <summary>
+    /// A value of any other type, or a number that is not a whole 32-bit one, is never written here, so it makes the
+    /// content damaged. What could be read of it is still given, so that a player without a backup loses no more than that.
+    /// </summary>
+    /// <returns>Null for what is not a JSON object, or one of which nothing can be read.</returns>
+    public static SafeFile.Reading<Dictionary<string, object>>? Parse(byte[] content)
     {
         try
         {
             using var document = JsonDocument.Parse(new MemoryStream(content));
             Dictionary<string, object> values = [];
+            bool isWhole = true;
             foreach (var entry in document.RootElement.EnumerateObject())
             {
-                if (ValueOf(entry.Value) is { } value)
-                {
-                    values[entry.Name] = value;
-                }
+                // Nor does the game write a key twice.
+                isWhole &= ValueOf(entry.Value) is { } value && values.TryAdd(entry.Name, value);
             }
 
-            return values;
+            return isWhole || values.Count > 0 ? new(values, isWhole) : null;
         }
         catch (Exception e) when (e is JsonException or InvalidOperationException)
         {

@@ -118,6 +118,112 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal((4, "default"), (save.GetInt("good"), save.GetString("good", "default")));
     }
 
+    public static TheoryData<string, string, bool> Shapes()
+    {
+        (string Shape, string Content)[] shapes =
+        [
+            ("object of objects", """{"coins": {"value": 5}, "gems": {"value": 2}}"""),
+            ("number in a string", """{"coins": "5", "gems": 2}"""),
+            ("fraction", """{"coins": 5.5, "gems": 2, "name": "Zoë"}"""),
+            ("whole fraction", """{"coins": 5.0, "gems": 2}"""),
+            ("true", """{"coins": true, "gems": 2}"""),
+            ("null", """{"coins": null, "gems": 2}"""),
+            ("beyond 32 bits", """{"coins": 4294967296, "gems": 2}"""),
+            ("a key twice", """{"coins": 5, "gems": 2, "coins": 6}"""),
+            ("every value a string", """{"coins": "5", "gems": "2", "name": "Zoë"}"""),
+        ];
+        TheoryData<string, string, bool> rows = [];
+        foreach (var (shape, content) in shapes)
+        {
+            rows.Add(shape, content, false);
+            rows.Add(shape, content, true);
+        }
+
+        return rows;
+    }
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void ASaveUnlikeAnyThatTheGameWritesIsKeptAsideAndLosesNoSoundValue(string shape, string content, bool hasBackup)
+    {
+        // Only strings and whole 32-bit numbers are sound: the game writes its times, too, as strings of digits.
+        Dictionary<string, object> sound = shape switch
+        {
+            "object of objects" => [],
+            "number in a string" => new() { ["coins"] = "5", ["gems"] = 2 },
+            "every value a string" => new() { ["coins"] = "5", ["gems"] = "2", ["name"] = "Zoë" },
+            "fraction" => new() { ["gems"] = 2, ["name"] = "Zoë" },
+            "a key twice" => new() { ["coins"] = 5, ["gems"] = 2 },
+            _ => new() { ["gems"] = 2 },
+        };
+        bool isDamaged = shape is not ("number in a string" or "every value a string");
+        var backup = new Dictionary<string, object> { ["coins"] = 1, ["stoves"] = 3 };
+        if (hasBackup)
+        {
+            File.WriteAllBytes(SavePath + ".bak", FlatJson.Format(backup));
+        }
+
+        File.WriteAllText(SavePath, content);
+
+        var expected = !isDamaged ? sound : hasBackup ? backup : sound;
+        string? notice = !isDamaged ? null : hasBackup ? SaveFile.RestoredNotice : sound.Count == 0 ? SaveFile.LostNotice : SaveFile.PartlyKeptNotice;
+        Assert.Equal(expected, StoredValues());
+        Assert.Equal(expected, StoredValues());
+        Assert.Equal(notice is null ? [] : [notice], _notices.Unshown);
+        Assert.Equal(isDamaged ? content : null, File.Exists(SavePath + ".damaged-1") ? File.ReadAllText(SavePath + ".damaged-1") : null);
+    }
+
+    [Theory]
+    [InlineData("valid but too long")]
+    [InlineData("far too long to read")]
+    [InlineData("a folder")]
+    public void WhatCannotBeASaveGivesWayToTheBackupAndIsKept(string harm)
+    {
+        Store(coins: 1);
+        Store(coins: 2);
+        switch (harm)
+        {
+            case "valid but too long":
+                File.WriteAllText(SavePath, "{\"coins\": 2}" + new string(' ', SafeFile.MostBytes));
+                break;
+            case "far too long to read":
+                using (var file = File.OpenWrite(SavePath))
+                {
+                    file.SetLength(3L << 30);
+                }
+
+                break;
+            default:
+                File.Delete(SavePath);
+                Directory.CreateDirectory(Path.Combine(SavePath, "inside"));
+                break;
+        }
+
+        Assert.Equal([1, 1], new[] { StoredCoins(), StoredCoins() });
+        Assert.Equal([SaveFile.RestoredNotice], _notices.Unshown);
+        Assert.True(Path.Exists(SavePath + ".damaged-1"));
+        Assert.Equal(harm == "a folder", Directory.Exists(SavePath + ".damaged-1"));
+    }
+
+    [Fact]
+    public void AFolderInPlaceOfTheSaveWithoutABackupIsNotTakenForANewGame()
+    {
+        Directory.CreateDirectory(SavePath);
+
+        Assert.Contains(SavePath, Assert.Throws<SaveException>(() => Open()).Message);
+        Assert.True(Directory.Exists(SavePath));
+    }
+
+    [Fact]
+    public void AHalfWrittenDraftIsRemovedAtTheStart()
+    {
+        Store(coins: 3);
+        File.WriteAllText(SavePath + ".tmp", "{\"coins\": 4");
+
+        Assert.Equal(3, StoredCoins());
+        Assert.False(File.Exists(SavePath + ".tmp"));
+    }
+
     [Fact]
     public void OnAFullDiskThePlayerIsToldOnceAndTheSaveCatchesUpByItself()
     {
@@ -132,7 +238,7 @@ public sealed class SaveFileTests : IDisposable
         disk.StepsLeft = int.MaxValue;
         Assert.True(SpinWait.SpinUntil(() => File.Exists(SavePath + ".bak") && !File.Exists(SavePath + ".tmp"), Patience));
         Assert.Equal(2, StoredCoins());
-        Assert.Equal([SaveFile.CannotSaveNotice], _notices.Unshown);
+        Assert.Equal([SaveFile.CannotSaveNotice, SaveFile.SavingAgainNotice], _notices.Unshown);
     }
 
     [Fact]
@@ -163,6 +269,12 @@ public sealed class SaveFileTests : IDisposable
     {
         using var save = Open();
         return save.GetInt("coins");
+    }
+
+    private Dictionary<string, object> StoredValues()
+    {
+        using var save = Open();
+        return new(save.Values);
     }
 
     /// <summary>Fails for good after so many steps, which can be in the middle of a write or of a replacement.</summary>
