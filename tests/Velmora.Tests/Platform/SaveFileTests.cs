@@ -254,6 +254,62 @@ public sealed class SaveFileTests : IDisposable
         Assert.NotNull(claim);
     }
 
+    [Theory]
+    [InlineData("a folder")]
+    [InlineData("a link to nowhere")]
+    public void ALockThatCannotBeHadLeavesTheSaveAsItIsAndSaysSo(string harm)
+    {
+        Store(coins: 1);
+        string lockPath = _folder["running.lock"];
+        if (harm == "a folder")
+        {
+            Directory.CreateDirectory(lockPath);
+        }
+        else
+        {
+            File.CreateSymbolicLink(lockPath, _folder["missing/running.lock"]);
+        }
+
+        var folder = new DataFolder(_folder.Location);
+        using (folder.Claim())
+        using (var save = SaveFile.Open(folder, _notices))
+        {
+            save.SetInt("coins", 2);
+            save.Commit();
+            Assert.True(SpinWait.SpinUntil(() => save.LastSaveFailed, Patience));
+        }
+
+        Assert.Equal(1, StoredCoins());
+        Assert.Equal([SaveFile.NotLockedNotice], _notices.Unshown);
+    }
+
+    [Fact]
+    public void ACopyWhoseLockWasDeletedStopsSavingOnceASecondCopyHasStarted()
+    {
+        var first = new DataFolder(_folder.Location);
+        using var firstClaim = first.Claim();
+        using var firstSave = SaveFile.Open(first, _notices);
+        firstSave.SetInt("coins", 1);
+        firstSave.Commit();
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(SavePath), Patience));
+
+        File.Delete(_folder["running.lock"]);
+        var second = new DataFolder(_folder.Location);
+        using (second.Claim())
+        using (var secondSave = SaveFile.Open(second, new Notices()))
+        {
+            secondSave.SetInt("coins", 2);
+            secondSave.Commit();
+        }
+
+        firstSave.SetInt("coins", 3);
+        firstSave.Commit();
+        Assert.True(SpinWait.SpinUntil(() => firstSave.LastSaveFailed, Patience));
+        firstSave.Dispose();
+        Assert.Equal(2, StoredCoins());
+        Assert.Equal([SaveFile.LockLostNotice], _notices.Unshown);
+    }
+
     private SaveFile Open(Disk? disk = null) => SaveFile.Open(new DataFolder(_folder.Location, disk), _notices);
 
     private void Store(int coins, int stoves = 0, string note = "", Disk? disk = null)
