@@ -21,6 +21,7 @@ public sealed class SaveFileTests : IDisposable
         {
             save.SetInt("coins", -7);
             save.SetString("name", "Zoë \"the\" cook");
+            save.SetString("spun at", "63904123456789");
             save.Commit();
             Assert.True(SpinWait.SpinUntil(() => File.Exists(SavePath), Patience));
             save.SetInt("gems", 3);
@@ -30,6 +31,7 @@ public sealed class SaveFileTests : IDisposable
 
         using var next = Open();
         Assert.Equal((-7, 3, "Zoë \"the\" cook"), (next.GetInt("coins"), next.GetInt("gems"), next.GetString("name")));
+        Assert.Equal("63904123456789", next.GetString("spun at"));
         Assert.Empty(_notices.Unshown);
     }
 
@@ -108,13 +110,14 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
-    public void AValueOfTheWrongTypeReadsAsTheDefault()
+    public void AValueOfTheWrongTypeReadsAsTheDefaultAndANumberInAStringAsTheNumber()
     {
         File.WriteAllText(SavePath, """
             {"text": "1", "half": 0.5, "huge": 99999999999, "flag": true, "list": [1], "none": null, "good": 4}
             """);
         using var save = Open();
-        Assert.All(["text", "half", "huge", "flag", "list", "none"], key => Assert.Equal(-1, save.GetInt(key, -1)));
+        Assert.All(["half", "huge", "flag", "list", "none"], key => Assert.Equal(-1, save.GetInt(key, -1)));
+        Assert.Equal(1, save.GetInt("text"));
         Assert.Equal((4, "default"), (save.GetInt("good"), save.GetString("good", "default")));
     }
 
@@ -146,17 +149,16 @@ public sealed class SaveFileTests : IDisposable
     [MemberData(nameof(Shapes))]
     public void ASaveUnlikeAnyThatTheGameWritesIsKeptAsideAndLosesNoSoundValue(string shape, string content, bool hasBackup)
     {
-        // Only strings and whole 32-bit numbers are sound: the game writes its times, too, as strings of digits.
+        // What a player without a backup keeps: each value that still says what it meant.
         Dictionary<string, object> sound = shape switch
         {
             "object of objects" => [],
-            "number in a string" => new() { ["coins"] = "5", ["gems"] = 2 },
-            "every value a string" => new() { ["coins"] = "5", ["gems"] = "2", ["name"] = "Zoë" },
+            "number in a string" => new() { ["coins"] = 5, ["gems"] = 2 },
+            "every value a string" => new() { ["coins"] = 5, ["gems"] = 2, ["name"] = "Zoë" },
             "fraction" => new() { ["gems"] = 2, ["name"] = "Zoë" },
             "a key twice" => new() { ["coins"] = 5, ["gems"] = 2 },
             _ => new() { ["gems"] = 2 },
         };
-        bool isDamaged = shape is not ("number in a string" or "every value a string");
         var backup = new Dictionary<string, object> { ["coins"] = 1, ["stoves"] = 3 };
         if (hasBackup)
         {
@@ -165,12 +167,12 @@ public sealed class SaveFileTests : IDisposable
 
         File.WriteAllText(SavePath, content);
 
-        var expected = !isDamaged ? sound : hasBackup ? backup : sound;
-        string? notice = !isDamaged ? null : hasBackup ? SaveFile.RestoredNotice : sound.Count == 0 ? SaveFile.LostNotice : SaveFile.PartlyKeptNotice;
+        var expected = hasBackup ? backup : sound;
+        string notice = hasBackup ? SaveFile.RestoredNotice : sound.Count == 0 ? SaveFile.LostNotice : SaveFile.PartlyKeptNotice;
         Assert.Equal(expected, StoredValues());
         Assert.Equal(expected, StoredValues());
-        Assert.Equal(notice is null ? [] : [notice], _notices.Unshown);
-        Assert.Equal(isDamaged ? content : null, File.Exists(SavePath + ".damaged-1") ? File.ReadAllText(SavePath + ".damaged-1") : null);
+        Assert.Equal([notice], _notices.Unshown);
+        Assert.Equal(content, File.Exists(SavePath + ".damaged-1") ? File.ReadAllText(SavePath + ".damaged-1") : null);
     }
 
     [Theory]
