@@ -7,6 +7,10 @@ namespace Velmora.Desktop;
 
 internal static class Program
 {
+    private const string Unsaved = "Your latest progress could not be saved, and is lost.";
+
+    private static SaveFile? s_save;
+
     private static int Main()
     {
 #if DEBUG
@@ -27,7 +31,8 @@ internal static class Program
         catch (Exception e)
         {
             Log.Failure(e.ToString());
-            ShowMessage($"{App.ProductName} ran into a fault and has to close. Your progress up to this moment is kept.\n\n{e.Message}");
+            string progress = s_save?.LastSaveFailed == true ? Unsaved : "Your progress up to this moment is kept.";
+            ShowMessage($"{App.ProductName} ran into a fault and has to close. {progress}\n\n{e.Message}");
         }
         finally
         {
@@ -51,7 +56,7 @@ internal static class Program
         var folder = DataFolder.OfUser();
         var notices = new Notices();
         using var claim = folder.Claim();
-        using var save = SaveFile.Open(folder, notices);
+        using var save = s_save = SaveFile.Open(folder, notices);
         using var serviceFiles = new ServiceFiles(folder, notices);
         using var window = Window.Open();
         using var renderer = new Renderer(window);
@@ -83,6 +88,13 @@ internal static class Program
         }
 
         runtime.ShutDown();
+
+        // After its last try, and before the window goes, since the player may have missed what the game said meanwhile.
+        save.Dispose();
+        if (save.LastSaveFailed)
+        {
+            ShowMessage(Unsaved);
+        }
     }
 
     /// <summary>Without a display this shows nothing, which is why the error stream is told as well.</summary>

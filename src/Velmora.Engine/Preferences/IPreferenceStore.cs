@@ -13,6 +13,9 @@ public interface IPreferenceStore
 
     void Delete(string key);
 
+    /// <summary>Whether the last try at keeping the progress failed, so that nothing since then is kept for now.</summary>
+    bool LastSaveFailed { get; }
+
     /// <summary>Called at the end of every frame: what was written since the last call is kept together or not at all.</summary>
     void Commit();
 }

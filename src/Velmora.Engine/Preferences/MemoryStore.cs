@@ -17,6 +17,9 @@ public class MemoryStore(IEnumerable<KeyValuePair<string, object>>? values = nul
 
     public void SetString(string key, string value) => Set(key, value);
 
+    /// <summary>A store that keeps nothing never fails to.</summary>
+    public virtual bool LastSaveFailed => false;
+
     public void Delete(string key) => _hasChanged |= _values.Remove(key);
 
     public void Commit()

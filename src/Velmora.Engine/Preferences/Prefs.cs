@@ -19,4 +19,7 @@ public static class Prefs
     public static void SetFlag(string key, bool value = true) => SetInt(key, value ? 1 : 0);
 
     public static void Delete(string key) => Store.Delete(key);
+
+    /// <summary>Whether progress is not being kept for now. No screen may then promise that it is.</summary>
+    public static bool LastSaveFailed => Store.LastSaveFailed;
 }

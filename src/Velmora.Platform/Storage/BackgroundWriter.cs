@@ -8,6 +8,7 @@ public sealed class BackgroundWriter : IDisposable
 
     private readonly SafeFile _file;
     private readonly Action<Exception> _troubleBegan;
+    private readonly Action? _troubleEnded;
     private readonly AutoResetEvent _wake = new(false);
     private readonly ManualResetEventSlim _closing = new();
     private readonly Thread _thread;
@@ -16,9 +17,10 @@ public sealed class BackgroundWriter : IDisposable
 
     /// <param name="file">From now on for this writer alone.</param>
     /// <param name="troubleBegan">Called on the writer's thread for the first of a run of failures. It goes on trying.</param>
-    public BackgroundWriter(SafeFile file, Action<Exception> troubleBegan)
+    /// <param name="troubleEnded">Called on the writer's thread for the first success after a run of failures.</param>
+    public BackgroundWriter(SafeFile file, Action<Exception> troubleBegan, Action? troubleEnded = null)
     {
-        (_file, _troubleBegan) = (file, troubleBegan);
+        (_file, _troubleBegan, _troubleEnded) = (file, troubleBegan, troubleEnded);
         _thread = new Thread(Work) { Name = "File writer", IsBackground = true };
         _thread.Start();
     }
@@ -63,7 +65,11 @@ public sealed class BackgroundWriter : IDisposable
         try
         {
             _file.Write(content());
-            _isInTrouble = false;
+            if (_isInTrouble)
+            {
+                _isInTrouble = false;
+                _troubleEnded?.Invoke();
+            }
         }
         catch (Exception e) when (Disk.IsTrouble(e))
         {

@@ -6,12 +6,15 @@ public class Disk
     /// <summary>Whether an exception means a full, read-only, locked or failing disk, rather than a mistake of ours.</summary>
     public static bool IsTrouble(Exception e) => e is IOException or UnauthorizedAccessException;
 
-    /// <returns>Null if there is no such file.</returns>
-    public virtual byte[]? Read(string path)
+    /// <returns>Null if there is no such file. Of a file longer than <paramref name="mostBytes"/>, only one byte more.</returns>
+    public virtual byte[]? Read(string path, int mostBytes)
     {
         try
         {
-            return File.ReadAllBytes(path);
+            using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+            byte[] content = new byte[Math.Min(file.Length, mostBytes + 1L)];
+            file.ReadExactly(content);
+            return content;
         }
         catch (IOException e) when (e is FileNotFoundException or DirectoryNotFoundException)
         {
@@ -28,8 +31,20 @@ public class Disk
         file.Flush(flushToDisk: true);
     }
 
-    /// <summary>Never overwrites.</summary>
-    public virtual void Move(string from, string to) => File.Move(from, to);
+    /// <summary>Never overwrites. Moves a folder as well.</summary>
+    public virtual void Move(string from, string to)
+    {
+        if (Directory.Exists(from))
+        {
+            Directory.Move(from, to);
+        }
+        else
+        {
+            File.Move(from, to);
+        }
+    }
+
+    public virtual void Delete(string path) => File.Delete(path);
 
     /// <summary>Renames one file over another, which becomes the backup.</summary>
     public virtual void Replace(string from, string to, string backup) => File.Replace(from, to, backup, ignoreMetadataErrors: true);

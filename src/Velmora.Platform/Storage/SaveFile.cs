@@ -6,27 +6,42 @@ public sealed class SaveFile : MemoryStore, IDisposable
     public const string FileName = "progress.json";
 
     public const string RestoredNotice = "Your save was damaged, so its backup was loaded.";
+    public const string PartlyKeptNotice = "Your save was partly damaged and had no usable backup. What could be read of it was kept.";
     public const string LostNotice = "Your save was damaged and had no usable backup. A new game was started.";
     public const string CannotSaveNotice = "Your progress cannot be saved. Is the disk full or read-only?";
+    public const string NotLockedNotice = "Your progress cannot be saved, as the game's folder cannot be locked.";
+    public const string LockLostNotice = "Your progress is no longer saved, as another copy of the game may be running.";
+    public const string SavingAgainNotice = "Your progress is being saved again.";
 
     private readonly BackgroundWriter _writer;
 
-    private SaveFile(SafeFile file, Dictionary<string, object>? values, Notices notices)
+    private SaveFile(SafeFile file, Dictionary<string, object>? values, Notices notices, bool isRefused)
         : base(values)
     {
-        _writer = new BackgroundWriter(file, trouble => notices.Tell(CannotSaveNotice, trouble.Message));
+        _writer = new BackgroundWriter(
+            file,
+            troubleBegan: trouble => notices.Tell((trouble as UnclaimedException)?.Notice ?? CannotSaveNotice, trouble.Message),
+            troubleEnded: () => notices.Tell(SavingAgainNotice, file.Location));
         if (file.WasDamaged)
         {
-            notices.Tell(values is null ? LostNotice : RestoredNotice, $"the damaged file is kept beside {file.Location}");
+            string notice = values is null ? LostNotice : file.IsSalvage ? PartlyKeptNotice : RestoredNotice;
+            notices.Tell(notice, $"the damaged file is kept beside {file.Location}");
+        }
+
+        // A damaged version is set aside at once; and a save that may not be written is found out at once.
+        if (file.WasDamaged || isRefused)
+        {
             OnCommitted();
         }
     }
+
+    public override bool LastSaveFailed => _writer.IsInTrouble;
 
     /// <exception cref="SaveException">There is a save, but it cannot be read.</exception>
     public static SaveFile Open(DataFolder folder, Notices notices)
     {
         var file = folder.File(FileName);
-        return new SaveFile(file, file.Read(FlatJson.Parse), notices);
+        return new SaveFile(file, file.Read(FlatJson.Parse), notices, folder.IsRefused);
     }
 
     /// <summary>Waits until the last whole frame is on the disk. What an unfinished frame wrote is dropped.</summary>

@@ -6,20 +6,20 @@ internal sealed class Shift
     public const string Coffee = "C1_0";
     public const string PlainPretzel = "A1_0";
 
-    public Shift(LevelRecord record, int level = 3, int subLevel = 1, bool bonus = false, params (string Key, int Value)[] saved)
+    public Shift(LevelRecord record, int level = 3, int subLevel = 1, bool bonus = false, MemoryStore? store = null, bool hasServices = false, params (string Key, int Value)[] saved)
     {
         (string, int)[] known =
         [
             ("TotalEnergyOfTheGame", 5), ("priceOfCoffee", 10), ("priceOfPretzel", 10),
             ("timerOfCoffeeMaker", 1), ("timerOfCookingPretzelStove", 2), ("timerOfBurningPretzelStove", 2),
         ];
-        var save = new MemoryStore();
+        var save = store ?? new MemoryStore();
         foreach (var (key, value) in known.Concat(saved))
         {
             save.SetInt(key, value);
         }
 
-        Play = Play.Level(level, subLevel, new PlaySetup { Save = save, Services = () => new() }.WithEveryLevel(record), bonus);
+        Play = Play.Level(level, subLevel, new PlaySetup { Save = save, Services = hasServices ? null : () => new() }.WithEveryLevel(record), bonus);
         Game = Scenes.Get<GameManager>();
     }
 

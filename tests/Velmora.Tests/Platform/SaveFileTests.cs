@@ -21,6 +21,7 @@ public sealed class SaveFileTests : IDisposable
         {
             save.SetInt("coins", -7);
             save.SetString("name", "Zoë \"the\" cook");
+            save.SetString("spun at", "63904123456789");
             save.Commit();
             Assert.True(SpinWait.SpinUntil(() => File.Exists(SavePath), Patience));
             save.SetInt("gems", 3);
@@ -30,6 +31,7 @@ public sealed class SaveFileTests : IDisposable
 
         using var next = Open();
         Assert.Equal((-7, 3, "Zoë \"the\" cook"), (next.GetInt("coins"), next.GetInt("gems"), next.GetString("name")));
+        Assert.Equal("63904123456789", next.GetString("spun at"));
         Assert.Empty(_notices.Unshown);
     }
 
@@ -108,14 +110,120 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
-    public void AValueOfTheWrongTypeReadsAsTheDefault()
+    public void AValueOfTheWrongTypeReadsAsTheDefaultAndANumberInAStringAsTheNumber()
     {
         File.WriteAllText(SavePath, """
             {"text": "1", "half": 0.5, "huge": 99999999999, "flag": true, "list": [1], "none": null, "good": 4}
             """);
         using var save = Open();
-        Assert.All(["text", "half", "huge", "flag", "list", "none"], key => Assert.Equal(-1, save.GetInt(key, -1)));
+        Assert.All(["half", "huge", "flag", "list", "none"], key => Assert.Equal(-1, save.GetInt(key, -1)));
+        Assert.Equal(1, save.GetInt("text"));
         Assert.Equal((4, "default"), (save.GetInt("good"), save.GetString("good", "default")));
+    }
+
+    public static TheoryData<string, string, bool> Shapes()
+    {
+        (string Shape, string Content)[] shapes =
+        [
+            ("object of objects", """{"coins": {"value": 5}, "gems": {"value": 2}}"""),
+            ("number in a string", """{"coins": "5", "gems": 2}"""),
+            ("fraction", """{"coins": 5.5, "gems": 2, "name": "Zoë"}"""),
+            ("whole fraction", """{"coins": 5.0, "gems": 2}"""),
+            ("true", """{"coins": true, "gems": 2}"""),
+            ("null", """{"coins": null, "gems": 2}"""),
+            ("beyond 32 bits", """{"coins": 4294967296, "gems": 2}"""),
+            ("a key twice", """{"coins": 5, "gems": 2, "coins": 6}"""),
+            ("every value a string", """{"coins": "5", "gems": "2", "name": "Zoë"}"""),
+        ];
+        TheoryData<string, string, bool> rows = [];
+        foreach (var (shape, content) in shapes)
+        {
+            rows.Add(shape, content, false);
+            rows.Add(shape, content, true);
+        }
+
+        return rows;
+    }
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void ASaveUnlikeAnyThatTheGameWritesIsKeptAsideAndLosesNoSoundValue(string shape, string content, bool hasBackup)
+    {
+        // What a player without a backup keeps: each value that still says what it meant.
+        Dictionary<string, object> sound = shape switch
+        {
+            "object of objects" => [],
+            "number in a string" => new() { ["coins"] = 5, ["gems"] = 2 },
+            "every value a string" => new() { ["coins"] = 5, ["gems"] = 2, ["name"] = "Zoë" },
+            "fraction" => new() { ["gems"] = 2, ["name"] = "Zoë" },
+            "a key twice" => new() { ["coins"] = 5, ["gems"] = 2 },
+            _ => new() { ["gems"] = 2 },
+        };
+        var backup = new Dictionary<string, object> { ["coins"] = 1, ["stoves"] = 3 };
+        if (hasBackup)
+        {
+            File.WriteAllBytes(SavePath + ".bak", FlatJson.Format(backup));
+        }
+
+        File.WriteAllText(SavePath, content);
+
+        var expected = hasBackup ? backup : sound;
+        string notice = hasBackup ? SaveFile.RestoredNotice : sound.Count == 0 ? SaveFile.LostNotice : SaveFile.PartlyKeptNotice;
+        Assert.Equal(expected, StoredValues());
+        Assert.Equal(expected, StoredValues());
+        Assert.Equal([notice], _notices.Unshown);
+        Assert.Equal(content, File.Exists(SavePath + ".damaged-1") ? File.ReadAllText(SavePath + ".damaged-1") : null);
+    }
+
+    [Theory]
+    [InlineData("valid but too long")]
+    [InlineData("far too long to read")]
+    [InlineData("a folder")]
+    public void WhatCannotBeASaveGivesWayToTheBackupAndIsKept(string harm)
+    {
+        Store(coins: 1);
+        Store(coins: 2);
+        switch (harm)
+        {
+            case "valid but too long":
+                File.WriteAllText(SavePath, "{\"coins\": 2}" + new string(' ', SafeFile.MostBytes));
+                break;
+            case "far too long to read":
+                using (var file = File.OpenWrite(SavePath))
+                {
+                    file.SetLength(3L << 30);
+                }
+
+                break;
+            default:
+                File.Delete(SavePath);
+                Directory.CreateDirectory(Path.Combine(SavePath, "inside"));
+                break;
+        }
+
+        Assert.Equal([1, 1], new[] { StoredCoins(), StoredCoins() });
+        Assert.Equal([SaveFile.RestoredNotice], _notices.Unshown);
+        Assert.True(Path.Exists(SavePath + ".damaged-1"));
+        Assert.Equal(harm == "a folder", Directory.Exists(SavePath + ".damaged-1"));
+    }
+
+    [Fact]
+    public void AFolderInPlaceOfTheSaveWithoutABackupIsNotTakenForANewGame()
+    {
+        Directory.CreateDirectory(SavePath);
+
+        Assert.Contains(SavePath, Assert.Throws<SaveException>(() => Open()).Message);
+        Assert.True(Directory.Exists(SavePath));
+    }
+
+    [Fact]
+    public void AHalfWrittenDraftIsRemovedAtTheStart()
+    {
+        Store(coins: 3);
+        File.WriteAllText(SavePath + ".tmp", "{\"coins\": 4");
+
+        Assert.Equal(3, StoredCoins());
+        Assert.False(File.Exists(SavePath + ".tmp"));
     }
 
     [Fact]
@@ -132,7 +240,7 @@ public sealed class SaveFileTests : IDisposable
         disk.StepsLeft = int.MaxValue;
         Assert.True(SpinWait.SpinUntil(() => File.Exists(SavePath + ".bak") && !File.Exists(SavePath + ".tmp"), Patience));
         Assert.Equal(2, StoredCoins());
-        Assert.Equal([SaveFile.CannotSaveNotice], _notices.Unshown);
+        Assert.Equal([SaveFile.CannotSaveNotice, SaveFile.SavingAgainNotice], _notices.Unshown);
     }
 
     [Fact]
@@ -146,6 +254,62 @@ public sealed class SaveFileTests : IDisposable
 
         using var claim = folder.Claim();
         Assert.NotNull(claim);
+    }
+
+    [Theory]
+    [InlineData("a folder")]
+    [InlineData("a link to nowhere")]
+    public void ALockThatCannotBeHadLeavesTheSaveAsItIsAndSaysSo(string harm)
+    {
+        Store(coins: 1);
+        string lockPath = _folder["running.lock"];
+        if (harm == "a folder")
+        {
+            Directory.CreateDirectory(lockPath);
+        }
+        else
+        {
+            File.CreateSymbolicLink(lockPath, _folder["missing/running.lock"]);
+        }
+
+        var folder = new DataFolder(_folder.Location);
+        using (folder.Claim())
+        using (var save = SaveFile.Open(folder, _notices))
+        {
+            save.SetInt("coins", 2);
+            save.Commit();
+            Assert.True(SpinWait.SpinUntil(() => save.LastSaveFailed, Patience));
+        }
+
+        Assert.Equal(1, StoredCoins());
+        Assert.Equal([SaveFile.NotLockedNotice], _notices.Unshown);
+    }
+
+    [Fact]
+    public void ACopyWhoseLockWasDeletedStopsSavingOnceASecondCopyHasStarted()
+    {
+        var first = new DataFolder(_folder.Location);
+        using var firstClaim = first.Claim();
+        using var firstSave = SaveFile.Open(first, _notices);
+        firstSave.SetInt("coins", 1);
+        firstSave.Commit();
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(SavePath), Patience));
+
+        File.Delete(_folder["running.lock"]);
+        var second = new DataFolder(_folder.Location);
+        using (second.Claim())
+        using (var secondSave = SaveFile.Open(second, new Notices()))
+        {
+            secondSave.SetInt("coins", 2);
+            secondSave.Commit();
+        }
+
+        firstSave.SetInt("coins", 3);
+        firstSave.Commit();
+        Assert.True(SpinWait.SpinUntil(() => firstSave.LastSaveFailed, Patience));
+        firstSave.Dispose();
+        Assert.Equal(2, StoredCoins());
+        Assert.Equal([SaveFile.LockLostNotice], _notices.Unshown);
     }
 
     private SaveFile Open(Disk? disk = null) => SaveFile.Open(new DataFolder(_folder.Location, disk), _notices);
@@ -163,6 +327,12 @@ public sealed class SaveFileTests : IDisposable
     {
         using var save = Open();
         return save.GetInt("coins");
+    }
+
+    private Dictionary<string, object> StoredValues()
+    {
+        using var save = Open();
+        return new(save.Values);
     }
 
     /// <summary>Fails for good after so many steps, which can be in the middle of a write or of a replacement.</summary>

@@ -36,6 +36,8 @@ public static class SpoiltSave
             return save.GetString(key, fallback);
         }
 
+        public bool LastSaveFailed => save.LastSaveFailed;
+
         public void SetInt(string key, int value) => save.SetInt(Met(key), value);
 
         public void SetString(string key, string value) => save.SetString(Met(key), value);

@@ -86,6 +86,7 @@ public sealed partial class GameManager
 
         isGameCompleted = true;
         uiManager.CancelPause();
+        SavePromise.WarnIfUnsaved();
         return true;
     }
 

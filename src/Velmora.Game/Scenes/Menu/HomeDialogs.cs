@@ -48,6 +48,12 @@ internal static class HomeDialogs
     {
         const string Message = "Close the kitchen for today? Your progress is saved.";
         var notice = root.AddPanel("Exit panel").AddNotice("Exit dialog", "Leaving Already?", Message, MainMenuUI.SmallPop);
+        notice.Dialog.Add(new SavePromise
+        {
+            Text = notice.Text,
+            Saved = Message,
+            NotSaved = $"Close the kitchen for today? {SavePromise.Unsaved} What you did lately would be lost.",
+        });
         var stay = On<MainMenuUI>(ui => ui.clickOnPlayOn());
         notice.AddChef("chef-sad");
         notice.Dialog.AddButton("Quit", Hue.Red, (44, -190), (306, 136), On<MainMenuUI>(ui => ui.clickOnQuitButton()));
