@@ -6,6 +6,10 @@ public readonly record struct Wait(float Length)
     /// <summary>Until the next frame, even while the time scale is 0.</summary>
     public static Wait Frame => default;
 
+    /// <summary>
+    /// Until that much time has passed: game time for the scene, real time for the overlay. Waits shorter than a frame
+    /// add up, since a routine goes on as often within a frame as its waits end.
+    /// </summary>
     public static Wait Seconds(float seconds) => new(seconds);
 }
 
@@ -17,6 +21,7 @@ public sealed class Routine
     private readonly Scheduler _scheduler;
     private readonly int _timesHidden;
     private double _due;
+    private float _wait;
     private bool _isOver;
 
     internal Routine(Component owner, IEnumerator<Wait> steps)
@@ -43,20 +48,31 @@ public sealed class Routine
         return this;
     }
 
-    internal void Advance(double now)
+    /// <summary>When its wait ends.</summary>
+    internal double Due => _due;
+
+    internal bool IsDueBy(double now) => now + Scheduler.Tolerance >= _due && IsRunning;
+
+    /// <summary>Takes the step that is due, at the moment at which it fell due.</summary>
+    /// <returns>Whether the next step falls due within the same tick, which a wait of 0 never does.</returns>
+    internal bool Resume(double tickEnd)
     {
-        if (now + Scheduler.Tolerance >= _due && IsRunning)
+        if (!IsRunning)
         {
-            _scheduler.RewindTo(_due);
-            Step();
+            return false;
         }
+
+        _scheduler.RewindTo(_due);
+        Step();
+        return _wait >= Scheduler.Tolerance && IsDueBy(tickEnd);
     }
 
     private void Step()
     {
         if (_steps.MoveNext())
         {
-            _due = _scheduler.Now + _steps.Current.Length;
+            _wait = _steps.Current.Length;
+            _due = _scheduler.Now + _wait;
         }
         else
         {

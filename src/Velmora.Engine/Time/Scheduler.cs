@@ -8,6 +8,7 @@ internal sealed class Scheduler
 
     private readonly List<Tween> _tweens = [];
     private readonly List<Routine> _routines = [];
+    private readonly List<Routine> _due = [];
     private double _tickStart;
     private double _tickEnd;
 
@@ -25,6 +26,13 @@ internal sealed class Scheduler
 
     public void Add(Routine routine) => _routines.Add(routine);
 
+    /// <summary>
+    /// Moves the time line on to the end of the tick: first the tweens, then the routines. A routine goes on as often as
+    /// its waits end within the tick, so that waits shorter than a frame add up; the routines take turns in the order in
+    /// which their steps fell due, and those due together in the order in which they began. A wait of 0, or one too
+    /// short to tell from 0, ends a routine's turn until the next tick. What begins during the tick, also a routine that
+    /// a step starts, waits for the next tick. A change of the time scale counts from the next tick.
+    /// </summary>
     public void Advance(float seconds)
     {
         _tickStart = _tickEnd;
@@ -37,9 +45,23 @@ internal sealed class Scheduler
             _tweens[i].Advance(_tickEnd);
         }
 
+        // Left over only if a step threw in the last tick.
+        _due.Clear();
         for (int i = 0; i < routines; i++)
         {
-            _routines[i].Advance(_tickEnd);
+            if (_routines[i].IsDueBy(_tickEnd))
+            {
+                _due.Add(_routines[i]);
+            }
+        }
+
+        while (_due.Count > 0)
+        {
+            int next = Earliest();
+            if (!_due[next].Resume(_tickEnd))
+            {
+                _due.RemoveAt(next);
+            }
         }
 
         Now = _tickEnd;
@@ -48,4 +70,19 @@ internal sealed class Scheduler
     }
 
     public void RewindTo(double due) => Now = Math.Max(due, _tickStart);
+
+    /// <summary>Of the routines that are due, the one whose step fell due first; of those due together, the first to begin.</summary>
+    private int Earliest()
+    {
+        int earliest = 0;
+        for (int i = 1; i < _due.Count; i++)
+        {
+            if (_due[i].Due < _due[earliest].Due - Tolerance)
+            {
+                earliest = i;
+            }
+        }
+
+        return earliest;
+    }
 }

@@ -54,7 +54,10 @@ public abstract class Component
         }
     }
 
-    /// <summary>Calls <paramref name="action"/> after every interval, but at most once a frame.</summary>
+    /// <summary>
+    /// Calls <paramref name="action"/> after every interval, each time at the moment at which it fell due: as often in one
+    /// frame as that frame's time holds intervals.
+    /// </summary>
     public Routine Every(float seconds, Action action)
     {
         return StartRoutine(Steps());

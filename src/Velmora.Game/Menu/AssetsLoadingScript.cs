@@ -8,6 +8,8 @@ public sealed class AssetsLoadingScript : Component
     private const float Increment = 0.01f;
     private const float StepSeconds = 0.0025f;
 
+    private int _steps;
+
     public required Node Disclaimer { get; init; }
 
     /// <summary>The tips.</summary>
@@ -49,14 +51,15 @@ public sealed class AssetsLoadingScript : Component
 
     private void StartLoading()
     {
-        FillBar.Fill = 0;
+        FillBar.Fill = _steps = 0;
         ShowText.Text = Dice.Pick(Instructions);
         Every(StepSeconds, barset);
     }
 
+    // Counted rather than summed: a hundred sums of a hundredth fall short of 1 in single precision, and take a step more.
     private void barset()
     {
-        FillBar.Fill += Increment;
+        FillBar.Fill = ++_steps * Increment;
         if (FillBar.Fill >= 1 && !consentDialogue.IsWaitingForAnswer)
         {
             Scenes.Load(SceneNames.MainMenu);

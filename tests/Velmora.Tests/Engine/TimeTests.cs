@@ -26,6 +26,85 @@ public sealed class TimeTests : EngineTest
     }
 
     [Theory]
+    [InlineData(1 / 30f)]
+    [InlineData(1 / 60f)]
+    [InlineData(1 / 144f)]
+    public void WaitsAndPeriodsShorterThanAFrameAddUpAndEachStepSeesWhenItFellDue(float frame)
+    {
+        double start = Game.Seconds;
+        int steps = 0, calls = 0, callsSeenLast = 0;
+        _owner.StartRoutine(HundredShortWaits());
+        _owner.Every(0.004f, () => calls++);
+        while (Game.Seconds - start < 1 - frame / 2)
+        {
+            Game.Frame(frame);
+            double elapsed = Game.Seconds - start;
+            Assert.Equal(Math.Min(100, Periods(elapsed, 0.0025)), steps);
+            Assert.Equal(Periods(elapsed, 0.004), calls);
+
+            // What the last step began moves from the next frame on, timed from the moment at which that step fell due.
+            Assert.Equal(elapsed - frame >= 0.25 - 1e-4 ? (elapsed - 0.25) * 100 : 0, Node.Position.X, 0.01);
+        }
+
+        // Routines take turns in the order of time, so the last step at 0.25 s saw the call at 0.248 s and not the one at 0.252 s.
+        Assert.Equal((100, 250, 62), (steps, calls, callsSeenLast));
+
+        IEnumerator<Wait> HundredShortWaits()
+        {
+            for (; steps < 100; steps++)
+            {
+                yield return Wait.Seconds(0.0025f);
+            }
+
+            callsSeenLast = calls;
+            Node.MoveLocalXTo(100, 1).Eased(Ease.Linear);
+        }
+
+        // What falls due within a tenth of a millisecond after a frame comes in that frame, as waits are single-precision.
+        static int Periods(double elapsed, double period) => (int)Math.Floor((elapsed + 1e-4) / period);
+    }
+
+    [Fact]
+    public void APauseFreezesShortWaitsAndASpeedChangedMidFrameCountsFromTheNextFrame()
+    {
+        int calls = 0;
+        _owner.Every(0.004f, () => Time.Scale = ++calls == 127 ? 0 : Time.Scale);
+        Game.Wait(0.5);
+        Assert.Equal(125, calls);
+
+        // The pause comes with the second of this frame's four periods. The frame's time was given already, so the other
+        // two come in it all the same, and the frames after it give none.
+        Game.Frame();
+        Assert.Equal(129, calls);
+        Game.Wait(1);
+        Assert.Equal(129, calls);
+
+        Time.Scale = 2;
+        Game.Wait(0.5);
+        Assert.Equal(379, calls);
+    }
+
+    [Fact]
+    public void AStepThatHidesItsNodeEndsItsRoutineAtOnceAndAWaitTooShortToTellFromNoneWaitsAFrame()
+    {
+        int hiding = 0, tiny = 0;
+        var other = Root.Add("other").Add(new Probe());
+        _owner.Every(0.001f, () => Node.Active = ++hiding < 3);
+        other.StartRoutine(Tiny());
+        Game.Frame().Frame();
+        Assert.Equal((3, 3), (hiding, tiny));
+
+        IEnumerator<Wait> Tiny()
+        {
+            while (true)
+            {
+                tiny++;
+                yield return Wait.Seconds(1e-9f);
+            }
+        }
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void ARoutineStepsAtOnceThenEachFrameUntilItsNodeIsHiddenOrDestroyed(bool destroys)
