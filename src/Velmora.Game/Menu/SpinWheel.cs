@@ -1,9 +1,15 @@
 namespace Velmora.Game;
 
-/// <summary>The daily wheel: one free spin every 24 hours, and one more for every video.</summary>
+/// <summary>
+/// The daily wheel: one free spin every 24 hours, and one more for every video that is watched out in the menu.
+/// One spin is offered at a time.
+/// </summary>
 public sealed class SpinWheel : GameComponent
 {
     public const string FreeSpinClaimedKey = "FreeRewardRecive";
+
+    /// <summary>1 from a watched video until the spin that it earned has been claimed, however often the wheel is closed.</summary>
+    public const string VideoSpinKey = "VideoSpinEarned";
 
     public static readonly Pop WheelPop = new(1.4f, 1.3f, 0.3f);
 
@@ -34,11 +40,15 @@ public sealed class SpinWheel : GameComponent
 
     public required Curve[] animationCurves { get; init; }
 
+    private static bool IsFreeSpinDue => Prefs.GetInt(FreeSpinClaimedKey) == 0;
+
+    private static bool IsSpinOffered => IsFreeSpinDue || Prefs.IsSet(VideoSpinKey);
+
     private MainMenuUI mainMenuUI => field ??= Scenes.Get<MainMenuUI>();
 
     public void ShowSpin()
     {
-        OfferSpin(Prefs.GetInt(FreeSpinClaimedKey) == 0);
+        OfferSpin(IsSpinOffered);
         clickOnDailySpinButton();
     }
 
@@ -63,6 +73,7 @@ public sealed class SpinWheel : GameComponent
 
         // With the prize and not after the pop, or closing the game meanwhile would earn the spin again.
         Prefs.SetFlag(FreeSpinClaimedKey);
+        Prefs.SetFlag(VideoSpinKey, false);
         if (_itemNumber == 0)
         {
             Sound.coinsAddSound();
@@ -73,7 +84,7 @@ public sealed class SpinWheel : GameComponent
         }
 
         Sound.popUpSound();
-        ClaimedPop.Close(claimRewardDialogue.Dialog, () => OfferSpin(false));
+        ClaimedPop.Close(claimRewardDialogue.Dialog, () => OfferSpin(IsSpinOffered));
         _spinning = false;
         mainMenuUI.showGems();
         mainMenuUI.showCoins();
@@ -107,6 +118,13 @@ public sealed class SpinWheel : GameComponent
 
         long elapsed = StoredTime.MillisecondsSince(GameConstants.dailySpinInMiliSecondsToStore);
         Log.Debug($"{elapsed}is Difference in MiliSeconds");
+
+        // A grant that lies ahead was made on a clock that has since been put right: the wheel promises a spin within 24
+        // hours, and not a year.
+        if (elapsed < 0)
+        {
+            StoredTime.StoreNow(GameConstants.dailySpinInMiliSecondsToStore);
+        }
         if (elapsed >= HoursBetweenSpins * TimeSpan.MillisecondsPerHour)
         {
             Prefs.SetFlag(FreeSpinClaimedKey, false);
@@ -129,7 +147,12 @@ public sealed class SpinWheel : GameComponent
         WheelPop.Open(dailySpin);
     }
 
-    private void OnRewardedVideoComplete() => OfferSpin(true);
+    // The wheel listens all through the menu, so a video watched on another screen earns its spin as well.
+    private void OnRewardedVideoComplete()
+    {
+        Prefs.SetFlag(VideoSpinKey);
+        OfferSpin(true);
+    }
 
     private void OfferSpin(bool isDue) => (spinBtn.Active, watchVideoBtn.Active) = (isDue, !isDue);
 
