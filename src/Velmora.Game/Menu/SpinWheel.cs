@@ -125,6 +125,7 @@ public sealed class SpinWheel : GameComponent
         {
             StoredTime.StoreNow(GameConstants.dailySpinInMiliSecondsToStore);
         }
+
         if (elapsed >= HoursBetweenSpins * TimeSpan.MillisecondsPerHour)
         {
             Prefs.SetFlag(FreeSpinClaimedKey, false);
