@@ -71,9 +71,16 @@ public sealed class SpinWheel : GameComponent
         var prize = WheelPrize.All[_itemNumber];
         prize.Add(Economy, prize.Amount);
 
-        // With the prize and not after the pop, or closing the game meanwhile would earn the spin again.
-        Prefs.SetFlag(FreeSpinClaimedKey);
-        Prefs.SetFlag(VideoSpinKey, false);
+        // With the prize and not after the pop, or closing the game meanwhile would earn the spin again. The free spin
+        // goes first, so that a video's spin that was held when a new day's came is still there after it.
+        if (IsFreeSpinDue)
+        {
+            Prefs.SetFlag(FreeSpinClaimedKey);
+        }
+        else
+        {
+            Prefs.SetFlag(VideoSpinKey, false);
+        }
         if (_itemNumber == 0)
         {
             Sound.coinsAddSound();
@@ -148,10 +155,15 @@ public sealed class SpinWheel : GameComponent
         WheelPop.Open(dailySpin);
     }
 
-    // The wheel listens all through the menu, so a video watched on another screen earns its spin as well.
+    // The wheel listens all through the menu, so a video watched on another screen earns its spin as well. While a spin
+    // is offered, a video adds none: one spin is offered at a time.
     private void OnRewardedVideoComplete()
     {
-        Prefs.SetFlag(VideoSpinKey);
+        if (!IsSpinOffered)
+        {
+            Prefs.SetFlag(VideoSpinKey);
+        }
+
         OfferSpin(true);
     }
 

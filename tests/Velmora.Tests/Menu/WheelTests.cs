@@ -57,6 +57,19 @@ public class WheelTests : MenuTest
     }
 
     [Fact]
+    public void ASpinHeldFromAVideoIsStillThereAfterTheNextDaysFreeSpin()
+    {
+        var setup = At(1);
+        WatchVideo(setup.InMenu().Tap("Daily Wheel"), "Spin Again");
+
+        var menu = (setup with { Clock = setup.Clock.AddHours(25) }).InMenu();
+        Assert.True(menu.Play.Shows("Wheel"));
+        Assert.True(menu.SpinWheel().Play.Shows("Spin!"));
+        Assert.True(menu.SpinWheel().Play.Shows("Spin Again"));
+        Assert.False(Prefs.IsSet(SpinWheel.VideoSpinKey));
+    }
+
+    [Fact]
     public void EverySpinPaysWhatThePointerShowsAndAVideoEarnsAnother()
     {
         var menu = new PlaySetup().InMenu();
