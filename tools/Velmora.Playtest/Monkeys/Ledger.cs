@@ -28,8 +28,9 @@ internal sealed class Ledger
     private (LevelWatch? Level, long Coins, long Gems, int Keys) _booked;
     private string? _pressed;
     private string _spinGrantedAt = "";
+    // The save that the monkey starts on may hold a spin of either kind.
     private bool _isFreeSpinDue = true;
-    private bool _isVideoSpinHeld;
+    private bool _isVideoSpinHeld = true;
 
     public void NotePress(string nodeName) => _pressed = nodeName;
 
