@@ -117,6 +117,13 @@ public sealed partial class Play
         return FromStart(_setup with { Clock = Clock + away, Seed = _setup.Seed + 1 });
     }
 
+    /// <summary>
+    /// Ends the game as a kill does, without a word to it, and starts it again on what the save held after the last frame.
+    /// The old game is still shut down, but on a save of its own that nobody reads again.
+    /// </summary>
+    public Play Kill(TimeSpan away = default) =>
+        FromStart(_setup with { Save = new MemoryStore(Save.Values), Clock = Clock + away, Seed = _setup.Seed + 1 });
+
     public Play Frame(float seconds = FrameLength)
     {
         Clock += TimeSpan.FromSeconds(seconds);

@@ -43,6 +43,9 @@ public static partial class GameConstants
     public const string instantOfStoves = "isInstantCookingOn";
     public const string doubleCoins = "isDoubleCoinsOn";
 
+    /// <summary>1 from the play button until the kitchen has begun the level and taken the armed boosts.</summary>
+    public const string BoostsOnTheWay = "BoostsOnTheWayToLevel";
+
     // Settings
     public const string soundStatus = "SoundStatus";
     public const string musicStatus = "MusicStatus";

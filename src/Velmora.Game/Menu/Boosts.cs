@@ -12,6 +12,8 @@ public abstract class Boosts(int unlockLevel, string firstUseKey, string armedKe
 
     public int UnlockLevel => unlockLevel;
 
+    private string ArmedKey => armedKey;
+
     /// <summary>The boost is armed, whether it was bought or not.</summary>
     public bool isBuy { get; private set; }
 
@@ -46,6 +48,26 @@ public abstract class Boosts(int unlockLevel, string firstUseKey, string armedKe
     }
 
     public void increaseBoostNumber() => AddToStock(1);
+
+    /// <summary>
+    /// Gives back to the stock the boosts that were armed for a level that never began: the game ended in the wait
+    /// between the play button and the kitchen. Once the kitchen has begun, the boosts are spent.
+    /// </summary>
+    public static void GiveBackIfTheirLevelNeverBegan()
+    {
+        if (!Prefs.IsSet(GameConstants.BoostsOnTheWay))
+        {
+            return;
+        }
+
+        foreach (var boost in Scenes.Root.All<Boosts>().Where(boost => Prefs.IsSet(boost.ArmedKey)))
+        {
+            boost.increaseBoostNumber();
+            Prefs.SetFlag(boost.ArmedKey, false);
+        }
+
+        Prefs.SetFlag(GameConstants.BoostsOnTheWay, false);
+    }
 
     public void boostItem()
     {

@@ -109,6 +109,9 @@ public sealed partial class EnergyHandler : GameComponent
         _minForCountDown = Math.Clamp((long)energyRefillTimer * Missing - _minDiffForAddingEnergytime, 0, LongestWaitMinutes);
         StoredTime.StoreNow(GameConstants.energyTimeInMiliSecondsForDifference);
         SetRunning(true);
+
+        // A game that is killed gets no word to save, and would find a countdown without a time at its next start.
+        saveEnergyValuesOnApllicationQuit();
     }
 
     // The seconds run from 60 down to 1, so 10:0 is followed by 9:60.

@@ -67,6 +67,7 @@ public sealed partial class MainMenuUI : GameComponent
     public void loadScene()
     {
         loading.Active = true;
+        Prefs.SetFlag(GameConstants.BoostsOnTheWay);
         PlexoVornikUtills.showBigBannerForLOading();
         Tweens.StopAll();
         StartRoutine(SceneChange.loadAsync(SceneNames.Kitchens[Economy.gpNumber], LoadingSeconds, fillLoadingImage));
@@ -77,6 +78,7 @@ public sealed partial class MainMenuUI : GameComponent
         PlexoVornikUtills.hideBigBanner();
         RewardedVideoAd.onRewardedVideoAdCompletedEvent += rewardOnRewardedVideo;
         ShowSwitches();
+        Boosts.GiveBackIfTheirLevelNeverBegan();
         energyHandler.calculateEnergy();
         showCoins();
         showGems();

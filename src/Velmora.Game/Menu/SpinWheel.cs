@@ -1,9 +1,15 @@
 namespace Velmora.Game;
 
-/// <summary>The daily wheel: one free spin every 24 hours, and one more for every video.</summary>
+/// <summary>
+/// The daily wheel: one free spin every 24 hours, and one more for every video that is watched out in the menu.
+/// One spin is offered at a time.
+/// </summary>
 public sealed class SpinWheel : GameComponent
 {
     public const string FreeSpinClaimedKey = "FreeRewardRecive";
+
+    /// <summary>1 from a watched video until the spin that it earned has been claimed, however often the wheel is closed.</summary>
+    public const string VideoSpinKey = "VideoSpinEarned";
 
     public static readonly Pop WheelPop = new(1.4f, 1.3f, 0.3f);
 
@@ -34,11 +40,15 @@ public sealed class SpinWheel : GameComponent
 
     public required Curve[] animationCurves { get; init; }
 
+    private static bool IsFreeSpinDue => Prefs.GetInt(FreeSpinClaimedKey) == 0;
+
+    private static bool IsSpinOffered => IsFreeSpinDue || Prefs.IsSet(VideoSpinKey);
+
     private MainMenuUI mainMenuUI => field ??= Scenes.Get<MainMenuUI>();
 
     public void ShowSpin()
     {
-        OfferSpin(Prefs.GetInt(FreeSpinClaimedKey) == 0);
+        OfferSpin(IsSpinOffered);
         clickOnDailySpinButton();
     }
 
@@ -61,8 +71,16 @@ public sealed class SpinWheel : GameComponent
         var prize = WheelPrize.All[_itemNumber];
         prize.Add(Economy, prize.Amount);
 
-        // With the prize and not after the pop, or closing the game meanwhile would earn the spin again.
-        Prefs.SetFlag(FreeSpinClaimedKey);
+        // With the prize and not after the pop, or closing the game meanwhile would earn the spin again. The free spin
+        // goes first, so that a video's spin that was held when a new day's came is still there after it.
+        if (IsFreeSpinDue)
+        {
+            Prefs.SetFlag(FreeSpinClaimedKey);
+        }
+        else
+        {
+            Prefs.SetFlag(VideoSpinKey, false);
+        }
         if (_itemNumber == 0)
         {
             Sound.coinsAddSound();
@@ -73,7 +91,7 @@ public sealed class SpinWheel : GameComponent
         }
 
         Sound.popUpSound();
-        ClaimedPop.Close(claimRewardDialogue.Dialog, () => OfferSpin(false));
+        ClaimedPop.Close(claimRewardDialogue.Dialog, () => OfferSpin(IsSpinOffered));
         _spinning = false;
         mainMenuUI.showGems();
         mainMenuUI.showCoins();
@@ -107,6 +125,14 @@ public sealed class SpinWheel : GameComponent
 
         long elapsed = StoredTime.MillisecondsSince(GameConstants.dailySpinInMiliSecondsToStore);
         Log.Debug($"{elapsed}is Difference in MiliSeconds");
+
+        // A grant that lies ahead was made on a clock that has since been put right: the wheel promises a spin within 24
+        // hours, and not a year.
+        if (elapsed < 0)
+        {
+            StoredTime.StoreNow(GameConstants.dailySpinInMiliSecondsToStore);
+        }
+
         if (elapsed >= HoursBetweenSpins * TimeSpan.MillisecondsPerHour)
         {
             Prefs.SetFlag(FreeSpinClaimedKey, false);
@@ -129,7 +155,17 @@ public sealed class SpinWheel : GameComponent
         WheelPop.Open(dailySpin);
     }
 
-    private void OnRewardedVideoComplete() => OfferSpin(true);
+    // The wheel listens all through the menu, so a video watched on another screen earns its spin as well. While a spin
+    // is offered, a video adds none: one spin is offered at a time.
+    private void OnRewardedVideoComplete()
+    {
+        if (!IsSpinOffered)
+        {
+            Prefs.SetFlag(VideoSpinKey);
+        }
+
+        OfferSpin(true);
+    }
 
     private void OfferSpin(bool isDue) => (spinBtn.Active, watchVideoBtn.Active) = (isDue, !isDue);
 

@@ -53,6 +53,23 @@ public class BoostTests : MenuTest
         Assert.Equal(stock, Stock);
     }
 
+    // A close is told and a kill is not. Until the kitchen has begun the level, its boost is still the player's.
+    [Theory]
+    [InlineData(false, false, 2)]
+    [InlineData(true, false, 2)]
+    [InlineData(true, true, 1)]
+    public void AnArmedBoostOutlivesACloseOrAKillUntilItsLevelBegins(bool kills, bool levelBegan, int stock)
+    {
+        var menu = At(8).With(GameConstants.numberOfNoBurnBoosts, 2).InMenu().OpenLevel(2).Tap("No Burn");
+        var play = levelBegan ? menu.PressPlay() : menu.Play.Tap("Play").Wait(1);
+        Assert.Equal((levelBegan ? SceneNames.Kitchens[0] : SceneNames.MainMenu, 1), (Scenes.CurrentName, Stock));
+
+        menu = new MenuPlayer(kills ? play.Kill() : play.Restart()).ReachMap();
+        Assert.Equal(stock, Stock);
+        menu.OpenLevel(2);
+        Assert.Equal(($"{stock}", false), (Scenes.Find("No Burn")!.Get<BoostView>().textForNumberOfBoosts.Text, IsArmed));
+    }
+
     [Fact]
     public void ABoostThatOneBonusLevelUsedIsNotFreeInTheNext()
     {

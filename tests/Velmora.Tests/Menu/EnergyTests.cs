@@ -45,6 +45,21 @@ public class EnergyTests : MenuTest
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void AKilledGameKeepsTheCountdownThatItWasShowing(int minutesAway)
+    {
+        var play = At(1).WithEnergy(4).InMenu().Play;
+        var lost = play.Clock;
+        play = new MenuPlayer(play.Wait(30).Kill(TimeSpan.FromMinutes(minutesAway))).ReachMap().Play;
+
+        string[] shown = Countdown.Split(':');
+        double left = (int.Parse(shown[0]) * 60) + int.Parse(shown[1]);
+        Assert.Equal(4, Energy);
+        Assert.InRange(left, 599 - (play.Clock - lost).TotalSeconds, 602 - (play.Clock - lost).TotalSeconds);
+    }
+
+    [Theory]
     [InlineData(4, "16:59")]
     [InlineData(45, "0:0")]
     public void AFurtherLossAddsItsMinutesLessThoseThatHavePassed(int minutesAway, string countdown)

@@ -25,6 +25,50 @@ public class WheelTests : MenuTest
         Assert.Equal(isDue, (isDue ? menu : menu.Tap("Daily Wheel")).Play.Shows("Spin!"));
     }
 
+    [Theory]
+    [InlineData(24, true)]
+    [InlineData(23, false)]
+    public void AClockThatRanAYearAheadShutsTheWheelForADayAtMost(int hoursAfterPutRight, bool isDue)
+    {
+        var setup = new PlaySetup();
+        (setup with { Clock = setup.Clock.AddYears(1) }).InMenu().SpinWheel();
+        Assert.False(setup.InMenu().Play.Shows("Wheel"));
+
+        var menu = (setup with { Clock = setup.Clock.AddHours(hoursAfterPutRight) }).InMenu();
+        Assert.Equal(isDue, menu.Play.Shows("Wheel"));
+        Assert.Equal(isDue, (isDue ? menu : menu.Tap("Daily Wheel")).Play.Shows("Spin!"));
+    }
+
+    // Another screen's video pays its own reward too: the wheel offers a spin for every video of the menu.
+    [Theory]
+    [InlineData("Daily Wheel", "Spin Again", 0)]
+    [InlineData("Home", "Free Coins", MainMenuUI.CoinsForVideo)]
+    public void ASpinEarnedByAVideoWaitsThroughAClosedWheelAndAKillUntilItIsSpun(string screen, string video, int coins)
+    {
+        var menu = WatchVideo(At(1).InMenu().Tap(screen), video).Tap(screen == "Home" ? "Play" : "Close");
+        Assert.True(menu.Tap("Daily Wheel").Play.Shows("Spin!"));
+        Assert.Equal((coins, true), (Economy.SET_GET_TOTAL_COINS_OF_GAME, Prefs.IsSet(SpinWheel.VideoSpinKey)));
+
+        menu = new MenuPlayer(menu.Tap("Close").Play.Kill()).ReachMap();
+        Assert.True(menu.Tap("Daily Wheel").Play.Shows("Spin!"));
+
+        menu.SpinWheel().Tap("Close").Tap("Daily Wheel");
+        Assert.Equal((false, true, false), (menu.Play.Shows("Spin!"), menu.Play.Shows("Spin Again"), Prefs.IsSet(SpinWheel.VideoSpinKey)));
+    }
+
+    [Fact]
+    public void ASpinHeldFromAVideoIsStillThereAfterTheNextDaysFreeSpin()
+    {
+        var setup = At(1);
+        WatchVideo(setup.InMenu().Tap("Daily Wheel"), "Spin Again");
+
+        var menu = (setup with { Clock = setup.Clock.AddHours(25) }).InMenu();
+        Assert.True(menu.Play.Shows("Wheel"));
+        Assert.True(menu.SpinWheel().Play.Shows("Spin!"));
+        Assert.True(menu.SpinWheel().Play.Shows("Spin Again"));
+        Assert.False(Prefs.IsSet(SpinWheel.VideoSpinKey));
+    }
+
     [Fact]
     public void EverySpinPaysWhatThePointerShowsAndAVideoEarnsAnother()
     {

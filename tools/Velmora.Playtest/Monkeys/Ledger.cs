@@ -28,17 +28,22 @@ internal sealed class Ledger
     private (LevelWatch? Level, long Coins, long Gems, int Keys) _booked;
     private string? _pressed;
     private string _spinGrantedAt = "";
-    private bool _isSpinDue = true;
+    // The save that the monkey starts on may hold a spin of either kind.
+    private bool _isFreeSpinDue = true;
+    private bool _isVideoSpinHeld = true;
 
     public void NotePress(string nodeName) => _pressed = nodeName;
 
-    /// <summary>A video pays the screen that last asked for one, and in the menu it is always good for a spin as well.</summary>
+    /// <summary>
+    /// A video pays the screen that last asked for one, and in the menu it is good for a spin as well, unless a spin is
+    /// already offered.
+    /// </summary>
     public void NoteVideoWatched(LevelWatch? level)
     {
         string asker = GameConstants.checkForWatchVideo;
         _coins.Due += asker switch { "MainMenucheck" => MainMenuUI.CoinsForVideo, "ShopCheck" => Shop.CoinsForVideo, _ => 0 };
         _gems.Due += asker == "GemsCheck" ? MostGemsForVideo : 0;
-        _isSpinDue |= level is null;
+        _isVideoSpinHeld |= level is null && !_isFreeSpinDue;
         if (asker == "GameComplete")
         {
             level?.NoteVideoWatched();
@@ -71,14 +76,16 @@ internal sealed class Ledger
     private void BookWheel()
     {
         string grantedAt = Prefs.GetString(GameConstants.dailySpinInMiliSecondsToStore);
-        _isSpinDue |= grantedAt != _spinGrantedAt;
+        _isFreeSpinDue |= grantedAt != _spinGrantedAt;
         _spinGrantedAt = grantedAt;
-        if (_pressed == "Claim" && _isSpinDue
+        if (_pressed == "Claim" && (_isFreeSpinDue || _isVideoSpinHeld)
             && Scenes.Find<SpinWheel>()?.claimRewardDialogue.Text.Text.Split(' ', 2) is [var amount, var name]
             && _boosts.Append(_coins).Append(_gems).Single(account => account.Name == name) is { Change: > 0 } won)
         {
             won.Due += int.Parse(amount);
-            _isSpinDue = false;
+
+            // The day's free spin is taken first.
+            (_isFreeSpinDue, _isVideoSpinHeld) = _isFreeSpinDue ? (false, _isVideoSpinHeld) : (false, false);
         }
     }
 

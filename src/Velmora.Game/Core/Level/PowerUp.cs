@@ -24,6 +24,8 @@ public sealed class PowerUp : GameComponent
         {
             activePowerUp(kind);
         }
+
+        Prefs.SetFlag(GameConstants.BoostsOnTheWay, false);
     }
 
     public void activePowerUp(PowerUpKind powerUpNumber)
