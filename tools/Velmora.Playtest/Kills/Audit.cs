@@ -16,8 +16,11 @@ internal sealed class Audit
     /// <summary>Makes every purchase once, in a game without a window, and notes what changed.</summary>
     public Audit()
     {
+        // On the real program's clock: a spin had in what would be the future counts as had today, and the day's spin
+        // would then be due at once for the program.
         var setup = Saves.AtLevel(Level, KeyGates.KeysFor(Level)).Taught().PastTheQuestions().With(GameConstants.totalCoins, OpeningCoins);
-        setup.Save.SetString(GameConstants.dailySpinInMiliSecondsToStore, $"{DateTime.Now.Ticks / TimeSpan.TicksPerMillisecond}");
+        setup = setup with { Clock = DateTime.Now };
+        setup.Save.SetString(GameConstants.dailySpinInMiliSecondsToStore, $"{setup.Clock.Ticks / TimeSpan.TicksPerMillisecond}");
 
         // Stored from the start, so that an effect is a plain difference.
         foreach (var tunable in typeof(ItemsEconomy).GetFields().Select(field => field.GetValue(null)).OfType<Tunable>())

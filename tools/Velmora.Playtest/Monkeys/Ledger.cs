@@ -76,7 +76,8 @@ internal sealed class Ledger
     private void BookWheel()
     {
         string grantedAt = Prefs.GetString(GameConstants.dailySpinInMiliSecondsToStore);
-        _isFreeSpinDue |= grantedAt != _spinGrantedAt;
+        // A grant stores the time and offers the spin. A time in the future is put right without a grant.
+        _isFreeSpinDue |= grantedAt != _spinGrantedAt && Prefs.GetInt(SpinWheel.FreeSpinClaimedKey) == 0;
         _spinGrantedAt = grantedAt;
         if (_pressed == "Claim" && (_isFreeSpinDue || _isVideoSpinHeld)
             && Scenes.Find<SpinWheel>()?.claimRewardDialogue.Text.Text.Split(' ', 2) is [var amount, var name]
