@@ -43,6 +43,7 @@ internal static class WholeBench
             "worst frame of a level, to its results", Ms(level[0]), "-", $"{level[0] / level[1]:0.00}x median {Ms(level[1])}",
             $"<= {WorstToMedian}x median", level[0] <= WorstToMedian * level[1]));
         table.Add(Ratio("start to splash, published build", start.Game, start.Bare, StartRatio, Seconds));
+        table.Add(new("start to the map taking taps, published build", Seconds(start.Map), "-", "-", "-", true));
         Loads(table, tour);
         table.Add(Ratio("peak memory after 10 visits", tour.All("memory 10")[0], memory.All("memory")[0], MemoryRatio, Megabytes));
         double growth = tour.All("memory 10")[0] / tour.All("memory 5")[0] - 1;
