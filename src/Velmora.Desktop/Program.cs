@@ -80,7 +80,7 @@ internal static class Program
 
         using var loop = new FrameLoop(window, renderer, runtime);
         loop.MinimisedChanged += isMinimised => speaker?.SetPaused(isMinimised);
-        SplashSignal.AttachIfAsked(loop);
+        StartSignal.AttachIfAsked(loop, runtime);
         QuietStart.EndWithFirstScene(loop);
         while (loop.RunFrame())
         {

@@ -38,6 +38,9 @@ internal sealed unsafe class RasterCache : IDisposable
 
     public int Count => _all.Count;
 
+    /// <summary>The pixels of all the rasters, ready or on their way.</summary>
+    public long Texels => _all.Sum(static raster => (long)raster.Width * raster.Height);
+
     /// <summary>Starts a frame by turning finished pixels into textures, for about that long at most.</summary>
     public void BeginFrame(TimeSpan uploadTime)
     {

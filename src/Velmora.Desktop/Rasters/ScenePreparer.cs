@@ -10,6 +10,12 @@ internal sealed class ScenePreparer(RasterCache cache, Originals originals, floa
     /// <summary>A hidden node this small is waiting to pop open to about its full size.</summary>
     private const float FoldedScale = 0.45f;
 
+    /// <summary>
+    /// A folded dialog's pictures are held at this share of the size at which it opens, a quarter of the memory. Its pop
+    /// begins below that size, so its first frames are sharp, and the painter orders the larger rasters as it grows.
+    /// </summary>
+    private const float FoldedHold = 0.5f;
+
     /// <summary>A window's size must last this long before whole scenes are rasterised for it.</summary>
     private const int FramesToResize = 20;
 
@@ -182,9 +188,11 @@ internal sealed class ScenePreparer(RasterCache cache, Originals originals, floa
         }
     }
 
-    /// <summary>What a node adds to the scale of its subtree. A hidden node that is folded up is sized as it will open.</summary>
+    /// <summary>What a node adds to the scale of its subtree. A hidden node that is folded up is sized as it begins to open.</summary>
     private static float ScaleOf(Node node) =>
-        node.Scale == 0 || (!node.Active && node.Scale <= FoldedScale) ? 1 : Math.Abs(node.Scale) * Math.Max(Math.Abs(node.Stretch.X), Math.Abs(node.Stretch.Y));
+        node.Scale == 0 ? 1
+        : !node.Active && node.Scale <= FoldedScale ? FoldedHold
+        : Math.Abs(node.Scale) * Math.Max(Math.Abs(node.Stretch.X), Math.Abs(node.Stretch.Y));
 
     private sealed class PreparedScene(Node root, RasterSet rasters, long orderedAt, HashSet<Drawing>? unplaced)
     {

@@ -48,6 +48,9 @@ public sealed unsafe class Renderer : IDisposable
     /// <summary>Ready or on their way.</summary>
     public int TextureCount => _rasters.Count;
 
+    /// <summary>The pixels of those textures.</summary>
+    public long TextureTexels => _rasters.Texels;
+
     /// <summary>Draws a frame without presenting it. It never waits for a picture.</summary>
     /// <exception cref="ContentException">A picture turned out to be broken.</exception>
     public void Draw(Runtime runtime)

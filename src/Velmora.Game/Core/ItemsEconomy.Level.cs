@@ -2,7 +2,8 @@ namespace Velmora.Game;
 
 public sealed partial class ItemsEconomy
 {
-    private LevelBook? _orderData;
+    private Ahead<LevelBook>? _orderData;
+    private bool _hasCheckedLevels;
 
     /// <summary>The chosen level's record, kept until the next one is chosen.</summary>
     public LevelRecord Record { get; private set; } = LevelRecord.None;
@@ -41,7 +42,7 @@ public sealed partial class ItemsEconomy
     /// <summary>Each customer's dish ids.</summary>
     public IReadOnlyList<IReadOnlyList<string>> levelDataList => Record.Customers;
 
-    private LevelBook orderData => _orderData ??= new LevelBook(App.ReadText(LevelBook.FileName));
+    private LevelBook orderData => (_orderData ??= ParseLevels()).Value;
 
     /// <summary>Chooses a level and a sub-level, both counted from 1.</summary>
     /// <exception cref="ContentException">The record cannot be read. The one held before stays whole.</exception>
@@ -52,24 +53,39 @@ public sealed partial class ItemsEconomy
         (Record, levelNumber, subLevelNumber) = (record, levelNumberFromLevel, subLevelNumberFromLevel - 1);
     }
 
-    protected override void Start() => StartRoutine(ReadLevels());
+    protected override void Start() => _orderData ??= ParseLevels();
 
-    // Once the first scene is on screen, so that it need not wait for all the levels: nothing asks for them before.
-    private IEnumerator<Wait> ReadLevels()
+    /// <summary>Once the levels are parsed, a fault in them is told at once, though the player hears of it only on choosing a level.</summary>
+    protected override void Update()
     {
-        while (Scenes.CurrentName.Length == 0)
+        if (_orderData is { IsDone: true } && !_hasCheckedLevels)
         {
-            yield return Wait.Frame;
+            _hasCheckedLevels = true;
+            try
+            {
+                _ = orderData;
+            }
+            catch (ContentException e)
+            {
+                Log.Failure(e.Message);
+            }
         }
+    }
 
+    /// <summary>
+    /// Parsing all the levels takes a good part of a frame, and the frames of the start are all taken: the splash's first by
+    /// showing it as soon as can be, the later ones by building the menu. Nothing asks for the levels before the map is on screen.
+    /// </summary>
+    private static Ahead<LevelBook> ParseLevels()
+    {
         try
         {
-            _ = orderData;
+            string json = App.ReadText(LevelBook.FileName);
+            return Ahead<LevelBook>.Run(() => new LevelBook(json));
         }
         catch (ContentException e)
         {
-            // The player hears of it from the map, on choosing a level.
-            Log.Failure(e.Message);
+            return Ahead<LevelBook>.Failed(e);
         }
     }
 }

@@ -28,6 +28,9 @@ public sealed partial class LevelManager
     {
         commonDataOfTargetScreen();
         TargetPop.Open(target.targetScreen);
+
+        // The pop holds input, so that its upgrade button cannot open the screen before its pictures are made.
+        Scenes.PrepareSubtree(upgradeItemManager.upgradeWindows[Economy.gpNumber]);
     }
 
     /// <summary>Makes room for a boost dialog. The panel stays, and with it the boosts that are armed.</summary>

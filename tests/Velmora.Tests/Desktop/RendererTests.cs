@@ -138,6 +138,26 @@ public abstract class RendererTests : IDisposable
     }
 
     [Fact]
+    public void AFoldedDialogIsHeldSmallYetShowsItsPicturesInItsFirstFrameOpen()
+    {
+        Node? dialog = null;
+        Load(root =>
+        {
+            dialog = root.Add("Dialog", Canvas.Centre).Hidden();
+            dialog.Scale = 0.3f;
+            dialog.AddImage(Pictures["red"]);
+        });
+        Frames(10);
+
+        // Open, the picture covers 100 by 100 pixels.
+        Assert.InRange(_renderer.TextureTexels, 1, 100 * 100 / 2);
+        dialog!.Active = true;
+        dialog.ScaleTo(1.1f, 0.2f).ThenScaleTo(1, 0.2f);
+        Frames(1);
+        Assert.Equal(SKColors.Red, PixelAt(Canvas.Centre));
+    }
+
+    [Fact]
     public void ATweenMakesNoRastersButTheSizeAtWhichItEndsGetsOneAndThenNothingIsAllocated()
     {
         Load(root => root.AddImage(Pictures["red"], Canvas.Centre).Node.AddText("Hello", default, 60));

@@ -17,8 +17,8 @@ internal static class Minimised
     {
         using var manager = WindowManager.On(display);
         BenchSave.WriteTo(GameProcess.DataIn(home));
-        using var game = new BenchProcess(program, [], display, home, (SplashSignal.Variable, "1"));
-        game.AwaitLine(SplashSignal.Line, within: 60);
+        using var game = new BenchProcess(program, [], display, home, (StartSignal.Variable, "1"));
+        game.AwaitLine(StartSignal.SplashLine, within: 60);
         Thread.Sleep(TimeSpan.FromSeconds(SettleSeconds));
         double shown = ShareOfACore(game.Id);
 

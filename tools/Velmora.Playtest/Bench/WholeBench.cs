@@ -9,8 +9,11 @@ internal static class WholeBench
     private const double UpdateShare = 0.03;
     private const double WorstToMedian = 3;
     private const double StartRatio = 2.5;
-    private const double MemoryRatio = 2.5;
+    private const double MemoryRatio = 2.25;
     private const double MinimisedShare = 0.02;
+
+    // Well within the longest tick that the game takes as one, past which its time would fall behind the clock.
+    private const double LongestLoadingFrame = 0.075;
 
     // The peak after the fifth visit may still rise by the odd page that the collector takes; more than this is growth.
     private const double MemoryNoise = 0.02;
@@ -43,6 +46,7 @@ internal static class WholeBench
             "worst frame of a level, to its results", Ms(level[0]), "-", $"{level[0] / level[1]:0.00}x median {Ms(level[1])}",
             $"<= {WorstToMedian}x median", level[0] <= WorstToMedian * level[1]));
         table.Add(Ratio("start to splash, published build", start.Game, start.Bare, StartRatio, Seconds));
+        table.Add(new("start to the map taking taps, published build", Seconds(start.Map), "-", "-", "-", true));
         Loads(table, tour);
         table.Add(Ratio("peak memory after 10 visits", tour.All("memory 10")[0], memory.All("memory")[0], MemoryRatio, Megabytes));
         double growth = tour.All("memory 10")[0] / tour.All("memory 5")[0] - 1;
@@ -80,7 +84,7 @@ internal static class WholeBench
             $"pictures and music ready, {loads.Count} loads", latest.Values[0] <= 0 ? $"{Seconds(-latest.Values[0])} to spare" : $"{Seconds(latest.Values[0])} late",
             "-", $"worst: {scene}",
             "ready within the wait", latest.Values[0] <= 0));
-        table.Add(new("longest frame while loading", Ms(longest * 1000), "-", "-", $"<= {Ms(Runtime.LongestTick * 1000)}", longest <= Runtime.LongestTick));
+        table.Add(new("longest frame while loading", Ms(longest * 1000), "-", "-", $"<= {Ms(LongestLoadingFrame * 1000)}", longest <= LongestLoadingFrame));
     }
 
     private static string Ms(double value) => $"{value.ToString("0.00", CultureInfo.InvariantCulture)} ms";

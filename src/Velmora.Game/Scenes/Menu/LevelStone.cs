@@ -9,7 +9,8 @@ internal static class LevelStone
 
     private static readonly Vec2 KeyPlace = (60, -22);
     private static readonly Vec2 PinPlace = (0, 52);
-    private static readonly (Vec2 Place, float Size, float Tilt)[] Stars = [((-45, 50), 48, 16), ((0, 64), 54, 0), ((45, 50), 48, -16)];
+    // Records rather than tuples, whose queries would be compiled while the menu's first part waits for them.
+    private static readonly Star[] Stars = [new((-45, 50), 48, 16), new((0, 64), 54, 0), new((45, 50), 48, -16)];
     private static readonly Clip PinPopsUp = Clips.Bump with { Ended = pin => pin.Get<MISCL>().ButtonPopSound() };
 
     public static RoadLevel Build(Node road, int level, int world, KeyDoor? door, Node? worldGate)
@@ -54,6 +55,8 @@ internal static class LevelStone
             newWorldButton = worldGate,
         });
     }
+
+    private sealed record Star(Vec2 Place, float Size, float Tilt);
 
     private static Image AddStar(Node parent, Vec2 at, float size, float tilt)
     {

@@ -35,7 +35,9 @@ internal static class UpgradeScreen
 
     private static Node AddWindow(Node screen, WareWindow stock, int restaurant)
     {
+        // Only the chosen level's restaurant is shown, and its target screen asks for these pictures as it pops up.
         var window = screen.Add($"{stock.Title} window").Hidden();
+        window.IsPreparedWhenShown = true;
         window.AddImage(stock.Room, Canvas.Centre).TakesTaps = true;
         window.AddImage(Ui.Hud["chef"], (170, 776)).Node.Scale = 1.2f;
         var ribbon = window.AddImage(Ui.Frames["ribbon"], (Middle, 880), (820, 124)).Node;

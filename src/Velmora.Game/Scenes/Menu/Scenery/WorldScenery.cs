@@ -58,8 +58,11 @@ public sealed partial class WorldScenery
     {
         var scenery = new Node("Scenery");
         var (land, road) = (scenery.Add("Land"), scenery.Add("Road"));
-        foreach (var (number, stretch) in _stretches.Index())
+        // Plain loops over records rather than queries over tuples: the menu's first part runs this with its code still
+        // cold, and each query over a tuple of its own is compiled as the frame waits.
+        for (int number = 0; number < _stretches.Length; number++)
         {
+            var stretch = _stretches[number];
             var corner = CornerOf(number);
             land.AddImage(Sheet[$"sky-{number % Skies}"], corner);
             land.AddImage(Sheet["ground"], corner);
@@ -82,29 +85,44 @@ public sealed partial class WorldScenery
 
     private static Vec2 CornerOf(int stretch) => (stretch * RoadPiece.Width, 0);
 
-    private List<(string Id, Vec2 At)> Props()
+    private List<Prop> Props()
     {
         var lots = _stretches
             .SelectMany((stretch, number) => stretch.Lots(HasLowForeground).Select(lot => lot with { At = lot.At + CornerOf(number) }))
             .Where(lot => BonusEntry == default || !Rect.Around(BonusEntry, Clearing).Contains(lot.At));
-        List<(string Id, Vec2 At)> props = [];
+        List<Prop> props = [];
         foreach (var (choices, at) in lots.OrderBy(lot => lot.At.X))
         {
-            // Whichever was seen longest ago, so that no twins stand side by side.
-            props.Add((choices.MinBy(id => props.FindLastIndex(prop => prop.Id == id))!, at));
+            props.Add(new(LongestUnseen(choices, props), at));
         }
 
         if (StartMark is not null)
         {
-            props.Add((StartMark, BackGate));
+            props.Add(new(StartMark, BackGate));
         }
 
         if (EndMark is not null)
         {
-            props.Add((EndMark, ForwardGate));
+            props.Add(new(EndMark, ForwardGate));
         }
 
         return props;
+    }
+
+    /// <summary>Whichever was seen longest ago, so that no twins stand side by side. The first of equals.</summary>
+    private static string LongestUnseen(string[] choices, List<Prop> props)
+    {
+        var (choice, seenAt) = (choices[0], int.MaxValue);
+        foreach (string id in choices)
+        {
+            int at = props.FindLastIndex(prop => prop.Id == id);
+            if (at < seenAt)
+            {
+                (choice, seenAt) = (id, at);
+            }
+        }
+
+        return choice;
     }
 
     private int StopOf(int level) => 1 + level - FirstLevel + KeyGateLevels.Count(gated => gated <= level);
@@ -125,6 +143,9 @@ public sealed partial class WorldScenery
             .. Road.Verges.Select(at => new Lot(District.Verges, at)),
         ];
     }
+
+    /// <summary>A picture beside the road, and where it stands.</summary>
+    private sealed record Prop(string Id, Vec2 At);
 
     /// <summary>A place beside the road, and the pictures that may stand there.</summary>
     private sealed record Lot(string[] Choices, Vec2 At);
