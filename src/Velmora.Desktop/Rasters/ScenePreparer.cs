@@ -26,6 +26,7 @@ internal sealed class ScenePreparer(RasterCache cache, Originals originals, floa
     private const int FramesToLeave = 30;
 
     private readonly RasterSet _kept = new(cache, Urgency.Someday, zoom);
+    private readonly Dictionary<object, RasterSet> _heldAside = [];
     private readonly List<PreparedScene> _scenes = [];
     private readonly Stillness<float> _zooms = new();
     private float _zoom = zoom;
@@ -69,10 +70,24 @@ internal sealed class ScenePreparer(RasterCache cache, Originals originals, floa
 
     public void Keep(Drawing drawing) => _kept.Add(originals.Of(drawing), 1);
 
-    /// <summary>Holds the subtree's pictures with its scene's, whether its scene's tree has been walked yet or not.</summary>
-    public void Include(Node subtree)
+    /// <summary>What is still on screen stays until it has not been drawn for a while, as anything that no one holds.</summary>
+    public void Hold(object holder, IReadOnlyCollection<Drawing> drawings)
     {
-        if (_scenes.Find(scene => subtree.IsWithin(scene.Root)) is { } scene && scene.Included.Add(subtree) && scene.Unplaced is null)
+        var rasters = new RasterSet(cache, Urgency.Someday, _zoom);
+        foreach (var drawing in drawings)
+        {
+            rasters.Add(originals.Of(drawing), 1);
+        }
+
+        _heldAside.Remove(holder, out var before);
+        before?.Release();
+        _heldAside[holder] = rasters;
+    }
+
+    /// <summary>Holds the subtree's pictures with its scene's, whether its scene's tree has been walked yet or not.</summary>
+    public void Include(Node subtree, IReadOnlyCollection<Drawing> taken)
+    {
+        if (_scenes.Find(scene => subtree.IsWithin(scene.Root)) is { } scene && scene.Included.TryAdd(subtree, taken) && scene.Unplaced is null)
         {
             float scale = 1;
             for (var above = subtree.Parent; above is not null; above = above.Parent)
@@ -98,6 +113,11 @@ internal sealed class ScenePreparer(RasterCache cache, Originals originals, floa
 
         _zooms.EndFrame();
         bool hasLetGo = ReleasePastScenes() | _kept.ZoomTo(_zoom);
+        foreach (var aside in _heldAside.Values)
+        {
+            hasLetGo |= aside.ZoomTo(_zoom);
+        }
+
         foreach (var scene in _scenes)
         {
             if (scene.Unplaced is not null && cache.Frame > scene.OrderedAt + 1)
@@ -142,7 +162,7 @@ internal sealed class ScenePreparer(RasterCache cache, Originals originals, floa
 
     private void AddTree(Node node, float scale, PreparedScene scene, RasterSet rasters, HashSet<Drawing> unplaced, bool isShownOnly = false)
     {
-        if (!node.Active && (isShownOnly || (node.IsPreparedWhenShown && !scene.Included.Contains(node))))
+        if (!node.Active && (isShownOnly || (node.IsPreparedWhenShown && !scene.Included.ContainsKey(node))))
         {
             // What a subtree that waits to be shown takes is not made at the builder's size either.
             if (!isShownOnly)
@@ -151,6 +171,14 @@ internal sealed class ScenePreparer(RasterCache cache, Originals originals, floa
             }
 
             return;
+        }
+
+        if (!isShownOnly && scene.Included.TryGetValue(node, out var taken))
+        {
+            foreach (var drawing in taken)
+            {
+                rasters.Add(originals.Of(drawing), 1);
+            }
         }
 
         scale *= ScaleOf(node);
@@ -206,7 +234,7 @@ internal sealed class ScenePreparer(RasterCache cache, Originals originals, floa
         /// <summary>What its builder took and its tree does not show yet; null once the tree has been walked.</summary>
         public HashSet<Drawing>? Unplaced { get; set; } = unplaced;
 
-        /// <summary>The subtrees, prepared only when shown, that have been asked for.</summary>
-        public HashSet<Node> Included { get; init; } = [];
+        /// <summary>The subtrees, prepared only when shown, that have been asked for, and what their builders took for them.</summary>
+        public Dictionary<Node, IReadOnlyCollection<Drawing>> Included { get; init; } = [];
     }
 }

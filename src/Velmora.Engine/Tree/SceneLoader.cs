@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Velmora.Engine;
 
 /// <summary>Work that a scene's pictures need before it is shown, done off the main thread.</summary>
@@ -23,7 +25,14 @@ public interface IScenePreparer
     void Keep(Drawing drawing);
 
     /// <summary>A subtree that is <see cref="Node.IsPreparedWhenShown"/> is about to be shown.</summary>
-    void Include(Node subtree);
+    /// <param name="taken">What its builder took for it beyond what its tree shows, such as pictures for later.</param>
+    void Include(Node subtree, IReadOnlyCollection<Drawing> taken);
+
+    /// <summary>
+    /// What was taken for something built outside every scene is held as a kept drawing is, in place of all that this holder
+    /// held before.
+    /// </summary>
+    void Hold(object holder, IReadOnlyCollection<Drawing> drawings);
 }
 
 /// <summary>
@@ -65,6 +74,7 @@ public sealed class SceneLoad
 internal sealed class SceneLoader(Host host)
 {
     private readonly Dictionary<string, Func<Node, IEnumerable<Wait>>> _builders = [];
+    private readonly ConditionalWeakTable<Node, HashSet<Drawing>> _takenForLater = [];
     private HashSet<Drawing>? _takenByBuilder;
     private SceneLoad? _prepared;
     private SceneLoad? _pending;
@@ -95,7 +105,39 @@ internal sealed class SceneLoader(Host host)
         return _prepared;
     }
 
-    public void Include(Node subtree) => host.Preparer?.Include(subtree);
+    public void Include(Node subtree) => host.Preparer?.Include(subtree, _takenForLater.TryGetValue(subtree, out var taken) ? taken : []);
+
+    public void BuildAside(object holder, Action build)
+    {
+        var taken = Taking([], build);
+        host.Preparer?.Hold(holder, taken);
+    }
+
+    public Node BuildShownLater(Func<Node> build)
+    {
+        Node? subtree = null;
+        var taken = Taking([], () => subtree = build());
+        subtree!.IsPreparedWhenShown = true;
+        _takenForLater.AddOrUpdate(subtree, taken);
+        return subtree;
+    }
+
+    /// <summary>What is taken meanwhile goes into that set rather than the builder's, if one is at work, or the kept.</summary>
+    private HashSet<Drawing> Taking(HashSet<Drawing> taken, Action build)
+    {
+        var outer = _takenByBuilder;
+        _takenByBuilder = taken;
+        try
+        {
+            build();
+        }
+        finally
+        {
+            _takenByBuilder = outer;
+        }
+
+        return taken;
+    }
 
     public void NoteTaken(Drawing drawing)
     {

@@ -27,6 +27,19 @@ public static class Scenes
     /// <summary>Starts on the pictures of a subtree that is prepared only when shown, ahead of showing it.</summary>
     public static void PrepareSubtree(Node subtree) => Loader.Include(subtree);
 
+    /// <summary>
+    /// Builds a subtree that is <see cref="Node.IsPreparedWhenShown"/>. Whatever its builder takes meanwhile waits with it,
+    /// even what its tree does not show yet, such as pictures that it swaps in later.
+    /// </summary>
+    /// <returns>The subtree that the builder returned.</returns>
+    public static Node BuildShownLater(Func<Node> build) => Loader.BuildShownLater(build);
+
+    /// <summary>
+    /// Builds something outside every scene, such as the overlay's next poster, whose pictures are held, as what is kept
+    /// across scenes is, only until the same holder builds again.
+    /// </summary>
+    public static void BuildAside(object holder, Action build) => Loader.BuildAside(holder, build);
+
     /// <summary>Replaces the running scene, never before the end of the frame. Asking again meanwhile changes nothing.</summary>
     public static SceneLoad Load(string name) => Loader.Load(name);
 

@@ -5,6 +5,8 @@ internal sealed class HouseVideo(ServiceLayers layers, HouseAds ads) : IRewarded
 {
     private const int Seconds = 5;
 
+    // The pictures of the film that plays, and of the one loaded meanwhile, are held; those of earlier ones are let go.
+    private readonly object[] _holders = [new(), new()];
     private int _timesLoaded;
     private Node? _film;
 
@@ -28,7 +30,12 @@ internal sealed class HouseVideo(ServiceLayers layers, HouseAds ads) : IRewarded
     public void Load(AdRequest request, string adUnitId) => ads.Serve(
         () =>
         {
-            _film ??= CookingFilm.Build(Restaurant.All[_timesLoaded++ % Restaurant.All.Count], (0, 35), (1560, 940));
+            if (_film is null)
+            {
+                var restaurant = Restaurant.All[_timesLoaded % Restaurant.All.Count];
+                Scenes.BuildAside(_holders[_timesLoaded++ % 2], () => _film = CookingFilm.Build(restaurant, (0, 35), (1560, 940)));
+            }
+
             Loaded?.Invoke();
         },
         message => FailedToLoad?.Invoke(message));

@@ -3,6 +3,8 @@ namespace Velmora.Platform;
 /// <summary>Chooses the posters in turn. It draws no random numbers, so that ads never change how a level plays.</summary>
 internal sealed class PosterRota(ServiceCatalog catalog)
 {
+    // Only the next poster's pictures are held. One that is up keeps its own by being drawn, and they go once it is down.
+    private readonly object _next = new();
     private int _timesShown;
     private int _tipsShown;
 
@@ -13,14 +15,14 @@ internal sealed class PosterRota(ServiceCatalog catalog)
     public Image AddNext(Node parent, Vec2 at, Vec2 size, bool mayPersonalise = true)
     {
         var poster = new Poster(parent.Add("Poster", at), size);
-        _tipsShown += Compose(poster, mayPersonalise) ? 1 : 0;
+        Scenes.BuildAside(_next, () => _tipsShown += Compose(poster, mayPersonalise) ? 1 : 0);
         _timesShown++;
         FetchNext();
         return poster.Frame;
     }
 
     /// <summary>Builds the next poster and drops it: taking its pictures has them drawn before they are needed.</summary>
-    public void FetchNext() => Compose(new Poster(new Node("Proof"), Canvas.Size), mayPersonalise: true);
+    public void FetchNext() => Scenes.BuildAside(_next, () => Compose(new Poster(new Node("Proof"), Canvas.Size), mayPersonalise: true));
 
     /// <returns>Whether the poster is a tip.</returns>
     private bool Compose(Poster poster, bool mayPersonalise)

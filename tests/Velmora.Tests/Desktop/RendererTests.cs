@@ -138,6 +138,45 @@ public abstract class RendererTests : IDisposable
     }
 
     [Fact]
+    public void WhatABuilderTookForASubtreeShownLaterWaitsWithIt()
+    {
+        Node? waiting = null;
+        Load(root =>
+        {
+            root.AddImage(Pictures["red"], Canvas.Centre);
+            waiting = Scenes.BuildShownLater(() =>
+            {
+                var subtree = root.Add("Waiting").Hidden();
+
+                // Not shown by the subtree's tree, but swapped in later.
+                _ = Pictures["blue"];
+                return subtree;
+            });
+        });
+        Frames(10);
+        Assert.Equal(1, _renderer.TextureCount);
+
+        Scenes.PrepareSubtree(waiting!);
+        FramesUntil(() => _renderer.TextureCount == 2);
+        Assert.Equal(2, _renderer.TextureCount);
+    }
+
+    [Fact]
+    public void WhatIsBuiltAsideIsHeldUntilItsHolderBuildsAgainAndIsThenFreedOnceOffScreen()
+    {
+        Load(_ => { });
+        object first = new(), second = new();
+        Scenes.BuildAside(first, () => _ = Pictures["red"]);
+        Scenes.BuildAside(second, () => _ = Pictures["haze"]);
+        FramesUntil(() => _renderer.TextureCount == 2);
+
+        // Far past the time after which what no one holds and nobody draws is freed.
+        Scenes.BuildAside(first, () => _ = Pictures["blue"]);
+        Frames(900);
+        Assert.Equal(2, _renderer.TextureCount);
+    }
+
+    [Fact]
     public void AFoldedDialogIsHeldSmallYetShowsItsPicturesInItsFirstFrameOpen()
     {
         Node? dialog = null;
@@ -246,6 +285,15 @@ public abstract class RendererTests : IDisposable
             _window.Present();
             _runtime.Tick(Play.FrameLength);
             _renderer.Draw(_runtime);
+        }
+    }
+
+    private void FramesUntil(Func<bool> condition)
+    {
+        for (int frame = 0; frame < 1000 && !condition(); frame++)
+        {
+            Frames(1);
+            Thread.Sleep(2);
         }
     }
 

@@ -240,7 +240,11 @@ internal sealed class WorldsAtBuild : IScenePreparer, IScenePreparation
     {
     }
 
-    public void Include(Node subtree)
+    public void Include(Node subtree, IReadOnlyCollection<Drawing> taken)
+    {
+    }
+
+    public void Hold(object holder, IReadOnlyCollection<Drawing> drawings)
     {
     }
 }

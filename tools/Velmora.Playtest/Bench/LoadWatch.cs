@@ -63,7 +63,9 @@ internal sealed class LoadWatch(IScenePreparer preparer, IAudioOutput? speaker) 
 
     public void Keep(Drawing drawing) => preparer.Keep(drawing);
 
-    public void Include(Node subtree) => preparer.Include(subtree);
+    public void Include(Node subtree, IReadOnlyCollection<Drawing> taken) => preparer.Include(subtree, taken);
+
+    public void Hold(object holder, IReadOnlyCollection<Drawing> drawings) => preparer.Hold(holder, drawings);
 
     /// <summary>A scene's builder prepares its music before the scene is handed to the preparer.</summary>
     void IAudioOutput.Prepare(AudioClip music)

@@ -31,6 +31,7 @@ internal sealed class Tour
 
         // As the program does it, but for the watch between the game and its preparer and speaker.
         var art = new ArtLibrary(Path.Combine(Play.AssetsFolder, "art"));
+        EarlyParses.Begin(art, SplashScenery.Sheet);
         art.ReadAllAhead();
         var notices = new Notices();
         using var claim = data.Claim();

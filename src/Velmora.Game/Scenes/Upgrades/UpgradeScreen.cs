@@ -17,9 +17,20 @@ internal static class UpgradeScreen
     /// <param name="dialogs">Takes the panels of the screen's dialogs.</param>
     public static void Build(Node screen, Node dialogs)
     {
-        var stock = Wares.ByRestaurant();
-        Node[] windows = [.. stock.Select((window, restaurant) => AddWindow(screen, window, restaurant))];
-        Node[][] racks = [.. stock.Select((window, restaurant) => AddRacks(windows[restaurant], window.Racks, restaurant))];
+        var stock = new WareWindow[Wares.Restaurants];
+        var (windows, racks) = (new Node[stock.Length], new Node[stock.Length][]);
+        for (int restaurant = 0; restaurant < stock.Length; restaurant++)
+        {
+            // Only the chosen level's restaurant is shown, and its target screen asks for these pictures as it pops up.
+            windows[restaurant] = Scenes.BuildShownLater(() =>
+            {
+                stock[restaurant] = Wares.Of(restaurant);
+                var window = AddWindow(screen, stock[restaurant], restaurant);
+                racks[restaurant] = AddRacks(window, stock[restaurant].Racks, restaurant);
+                return window;
+            });
+        }
+
         screen.AddButton("Continue", Hue.Green, (Middle, 66), (400, 124), On<UpgradeItemsManager>(ui => ui.clickOnContineuButton()));
         OrderImages.HandTo(screen.All<StagedCard>());
         screen.Add(new UpgradeItemsManager
@@ -35,9 +46,7 @@ internal static class UpgradeScreen
 
     private static Node AddWindow(Node screen, WareWindow stock, int restaurant)
     {
-        // Only the chosen level's restaurant is shown, and its target screen asks for these pictures as it pops up.
         var window = screen.Add($"{stock.Title} window").Hidden();
-        window.IsPreparedWhenShown = true;
         window.AddImage(stock.Room, Canvas.Centre).TakesTaps = true;
         window.AddImage(Ui.Hud["chef"], (170, 776)).Node.Scale = 1.2f;
         var ribbon = window.AddImage(Ui.Frames["ribbon"], (Middle, 880), (820, 124)).Node;

@@ -7,7 +7,11 @@ internal static class Wares
 {
     private const int Stages = 3;
 
-    public static WareWindow[] ByRestaurant() => [Cafe(), Diner(), Indian(), Thai()];
+    private static readonly Func<WareWindow>[] Windows = [Cafe, Diner, Indian, Thai];
+
+    public static int Restaurants => Windows.Length;
+
+    public static WareWindow Of(int restaurant) => Windows[restaurant]();
 
     private static WareWindow Cafe()
     {
