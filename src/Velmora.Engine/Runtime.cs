@@ -96,7 +96,7 @@ public sealed class Runtime
     public void Paint(IPainter painter)
     {
         painter.ClipTo(Canvas.Area);
-        TreePainting.Paint(Loader.Root, painter, Matrix3x2.Identity, 1, Canvas.Area);
+        TreePainting.Paint(Loader.Root, painter, Matrix3x2.Identity, 1, Canvas.Area, Loader.Root.FirstUncoveredChild);
         TreePainting.Paint(Overlay, painter, Matrix3x2.Identity, 1, Canvas.Area);
     }
 

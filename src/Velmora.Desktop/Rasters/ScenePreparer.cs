@@ -21,7 +21,8 @@ internal sealed class ScenePreparer(RasterCache cache, Originals originals, floa
 
     /// <summary>
     /// What a scene that is being left has not drawn for this long, nor shows in its tree, is freed at once, such as its
-    /// hidden dialogs; that makes room for the next scene's rasters.
+    /// hidden dialogs, and again as long after, such as what its loading screen covers; that makes room for the next
+    /// scene's rasters.
     /// </summary>
     private const int FramesToLeave = 30;
 
@@ -31,6 +32,7 @@ internal sealed class ScenePreparer(RasterCache cache, Originals originals, floa
     private readonly Stillness<float> _zooms = new();
     private float _zoom = zoom;
     private bool _isLeaving;
+    private long _frameToSweepAgain = -1;
 
     public bool IsLoading => _scenes.Exists(static scene => !scene.Root.IsActiveInTree);
 
@@ -128,7 +130,8 @@ internal sealed class ScenePreparer(RasterCache cache, Originals originals, floa
             hasLetGo |= scene.Rasters.ZoomTo(_zoom);
         }
 
-        bool isLeaving = _isLeaving;
+        bool isLeaving = _isLeaving || cache.Frame == _frameToSweepAgain;
+        _frameToSweepAgain = _isLeaving ? cache.Frame + FramesToLeave + 1 : _frameToSweepAgain;
         _isLeaving = false;
         return hasLetGo ? 0 : isLeaving ? FramesToLeave : null;
     }
@@ -181,20 +184,23 @@ internal sealed class ScenePreparer(RasterCache cache, Originals originals, floa
             }
         }
 
+        // A scene that is being left shows nothing beneath its cover.
+        int firstChild = isShownOnly && node == scene.Root ? node.FirstUncoveredChild : 0;
         scale *= ScaleOf(node);
-        if (node.Find<Image>() is { } image)
+        if (firstChild == 0 && node.Find<Image>() is { } image)
         {
             AddPicture(image.Picture);
             AddPicture(image.PressedPicture);
         }
-        else if (node.Find<Label>() is { } label)
+        else if (firstChild == 0 && node.Find<Label>() is { } label)
         {
             Array.ForEach(originals.Of(label), line => rasters.Add(line, scale));
         }
 
-        foreach (var child in node.Children)
+        var children = node.Children;
+        for (int i = firstChild; i < children.Count; i++)
         {
-            AddTree(child, scale, scene, rasters, unplaced, isShownOnly);
+            AddTree(children[i], scale, scene, rasters, unplaced, isShownOnly);
         }
 
         void AddPicture(Picture? picture)

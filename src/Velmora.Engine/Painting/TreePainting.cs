@@ -6,7 +6,8 @@ internal static class TreePainting
 {
     private static readonly Matrix3x2 Pressed = Matrix3x2.CreateScale(0.95f);
 
-    public static void Paint(Node node, IPainter painter, in Matrix3x2 parentToCanvas, float opacity, Rect clip)
+    /// <param name="firstChild">Where a cover hides the children before it, the first that is painted; then the node's own graphic is hidden too.</param>
+    public static void Paint(Node node, IPainter painter, in Matrix3x2 parentToCanvas, float opacity, Rect clip, int firstChild = 0)
     {
         opacity *= node.Opacity;
         if (!node.IsActiveInTree || opacity <= 0)
@@ -15,7 +16,7 @@ internal static class TreePainting
         }
 
         var toCanvas = (node.IsPressed ? Pressed * node.ToParent : node.ToParent) * parentToCanvas;
-        if (node.Graphic is { Enabled: true, Alpha: > 0 } graphic)
+        if (firstChild == 0 && node.Graphic is { Enabled: true, Alpha: > 0 } graphic)
         {
             graphic.Paint(painter, toCanvas, opacity);
         }
@@ -32,7 +33,7 @@ internal static class TreePainting
         }
 
         var children = node.Children;
-        for (int i = 0; i < children.Count; i++)
+        for (int i = firstChild; i < children.Count; i++)
         {
             Paint(children[i], painter, toCanvas, opacity, inner);
         }

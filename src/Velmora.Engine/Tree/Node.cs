@@ -39,6 +39,29 @@ public sealed partial class Node(string name)
     /// </summary>
     public bool RunsInRealTime { get; set; }
 
+    /// <summary>
+    /// On a child of a scene's root: while it is shown at full opacity it covers the whole canvas, and the children before it
+    /// are neither painted nor, while the scene is being left, kept.
+    /// </summary>
+    public bool IsCover { get; set; }
+
+    /// <summary>The first child that no later child covers, from which the node is painted.</summary>
+    public int FirstUncoveredChild
+    {
+        get
+        {
+            for (int i = _children.Count - 1; i > 0; i--)
+            {
+                if (_children[i] is { IsCover: true, IsActiveInTree: true, Opacity: 1 })
+                {
+                    return i;
+                }
+            }
+
+            return 0;
+        }
+    }
+
     public Node? Parent { get; private set; }
 
     public IReadOnlyList<Node> Children => _children;

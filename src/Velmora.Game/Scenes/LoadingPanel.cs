@@ -19,6 +19,7 @@ internal sealed record LoadingPanel(Node Node, Image Background, Image Bar, Labe
     public static LoadingPanel BuildBare(Node parent, Picture? background)
     {
         var panel = parent.Add("Loading").Hidden();
+        panel.IsCover = true;
         var backdrop = panel.AddImage(background, Canvas.Centre, Canvas.Size, "Background");
 
         Vec2 chefPlace = (250, 128);

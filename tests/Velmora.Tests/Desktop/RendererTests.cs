@@ -111,6 +111,28 @@ public abstract class RendererTests : IDisposable
     }
 
     [Fact]
+    public void WhatACoverHidesIsNotPaintedAndGoesSoonAfterItsSceneBeginsToBeLeft()
+    {
+        Node? cover = null;
+        Load(root =>
+        {
+            root.AddImage(Pictures["red"], Canvas.Centre);
+            cover = root.Add("Cover", Canvas.Centre).Hidden();
+            cover.IsCover = true;
+            cover.AddImage(Pictures["blue"]);
+        });
+        Frames(10);
+        cover!.Active = true;
+        Frames(1);
+        Assert.Equal((2, SKColors.Blue), (_renderer.TextureCount, PixelAt(Canvas.Centre)));
+
+        Scenes.Register("next", _ => { });
+        Scenes.Prepare("next");
+        Frames(40);
+        Assert.Equal((1, SKColors.Blue), (_renderer.TextureCount, PixelAt(Canvas.Centre)));
+    }
+
+    [Fact]
     public void AHiddenSubtreePreparedWhenShownWaitsUntilItIsAskedFor()
     {
         Node? waiting = null;
