@@ -11,6 +11,9 @@ public sealed class ActiveNewWorld : GameComponent
 
     public required Node[] worlds { get; init; }
 
+    /// <summary>The loading panel's view of each world.</summary>
+    public required Node[] loadingViews { get; init; }
+
     private MainMenuUI mainMenuUI => field ??= Scenes.Get<MainMenuUI>();
 
     private LevelManager levelManager => field ??= Scenes.Get<LevelManager>();
@@ -32,8 +35,22 @@ public sealed class ActiveNewWorld : GameComponent
         levelManager.worldNumber = gate.worldNumber;
         mainMenuUI.loading.Active = true;
         Scenes.PrepareSubtree(worlds[gate.worldNumber]);
+        foreach (var (world, view) in loadingViews.Index())
+        {
+            if (IsNextTo(world, gate.worldNumber))
+            {
+                Scenes.PrepareSubtree(view);
+            }
+        }
+
         StartRoutine(loadSelectedWorld(gate.worldNumber));
     }
+
+    /// <summary>
+    /// Whether a gate of the current world leads to that world, or it is the current one. A gate brings the loading panel up
+    /// at once with the view of the world that it leads to, which must then be ready.
+    /// </summary>
+    public static bool IsNextTo(int world, int current) => Math.Abs(world - current) <= 1;
 
     /// <summary>The gift for reaching a new world, which is given only once.</summary>
     private void unlockWorld()

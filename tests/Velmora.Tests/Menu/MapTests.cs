@@ -101,6 +101,18 @@ public class MapTests : MenuTest
     }
 
     [Fact]
+    public void OnlyTheLoadingViewsThatTheGatesLeadToAreMadeWithTheMenuAndAGateMakesTheNextOnes()
+    {
+        var built = new WorldsAtBuild();
+        var menu = (At(131, keys: 99) with { Host = host => host with { Preparer = built } }).InMenu();
+        Assert.Equal(2, Map.worldNumber);
+        Assert.Equal([0], built.ViewsWaiting);
+
+        menu.GoToWorld(1);
+        Assert.Equal(["Loading view 0", "Loading view 1", "Loading view 2"], built.Included.Where(name => name.StartsWith("Loading view")).Order());
+    }
+
+    [Fact]
     public void AFinishedWorldStaysAtItsGateWhichAsksForKeys()
     {
         var menu = At(51, keys: 26).InMenu();
@@ -217,6 +229,12 @@ internal sealed class WorldsAtBuild : IScenePreparer, IScenePreparation
 {
     public int[] Shown { get; private set; } = [];
 
+    /// <summary>The worlds whose loading views wait to be asked for.</summary>
+    public int[] ViewsWaiting { get; private set; } = [];
+
+    /// <summary>The names of the subtrees asked for, in order.</summary>
+    public List<string> Included { get; } = [];
+
     public float Progress => 1;
 
     public bool IsDone => true;
@@ -231,6 +249,7 @@ internal sealed class WorldsAtBuild : IScenePreparer, IScenePreparation
         {
             var worlds = scene.Child("Map").Children.Where(node => node.Name.StartsWith("World ", StringComparison.Ordinal));
             Shown = [.. worlds.Where(world => world.Active).Select(world => int.Parse(world.Name["World ".Length..]))];
+            ViewsWaiting = [.. scene.All<LoadingDecision>().Single().Bgs.Index().Where(view => view.Item.IsPreparedWhenShown).Select(view => view.Index)];
         }
 
         return this;
@@ -240,9 +259,7 @@ internal sealed class WorldsAtBuild : IScenePreparer, IScenePreparation
     {
     }
 
-    public void Include(Node subtree, IReadOnlyCollection<Drawing> taken)
-    {
-    }
+    public void Include(Node subtree, IReadOnlyCollection<Drawing> taken) => Included.Add(subtree.Name);
 
     public void Hold(object holder, IReadOnlyCollection<Drawing> drawings)
     {

@@ -59,7 +59,7 @@ internal static class MenuScene
             close: On<MainMenuUI>(ui => ui.clickOnCrossOfShopDialogues(ui.shopDialogue)),
             showCoins: On<LevelManager>(levels => levels.showCoins()));
         var exit = HomeDialogs.BuildExit(root);
-        var loading = BuildLoading(root);
+        var (loading, loadingViews) = BuildLoading(root, Array.FindIndex(map.Worlds, world => world.Active));
         yield return Wait.Frame;
 
         shell.Add(new MainMenuUI
@@ -80,16 +80,24 @@ internal static class MenuScene
             consentDialogue = ConsentDialog.Build(root),
         });
         shell.Add(wheel);
-        shell.Add(new ActiveNewWorld { worlds = map.Worlds });
+        shell.Add(new ActiveNewWorld { worlds = map.Worlds, loadingViews = loadingViews });
         shell.Add(new InitializeEverything());
     }
 
-    private static LoadingPanel BuildLoading(Node root)
+    /// <returns>The panel, and its views by world.</returns>
+    private static (LoadingPanel, Node[]) BuildLoading(Node root, int openingWorld)
     {
         var loading = LoadingPanel.Build(root, background: null);
         var backgrounds = loading.Background.Node.Add("Worlds", -Canvas.Centre);
         Node[] views = [.. WorldScenery.All.Select((_, world) => backgrounds.Add(LoadingScenery.Build(world)))];
+
+        // Only the views that the map's gates lead to are made with the menu; a world switch makes the next ones.
+        foreach (var (world, view) in views.Index())
+        {
+            view.IsPreparedWhenShown = !ActiveNewWorld.IsNextTo(world, openingWorld);
+        }
+
         loading.Node.Add(new LoadingDecision { Bgs = views });
-        return loading;
+        return (loading, views);
     }
 }
