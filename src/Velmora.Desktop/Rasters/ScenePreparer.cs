@@ -76,10 +76,7 @@ internal sealed class ScenePreparer(RasterCache cache, Originals originals, floa
     public void Hold(object holder, IReadOnlyCollection<Drawing> drawings)
     {
         var rasters = new RasterSet(cache, Urgency.Someday, _zoom);
-        foreach (var drawing in drawings)
-        {
-            rasters.Add(originals.Of(drawing), 1);
-        }
+        AtOwnSize(rasters, drawings);
 
         _heldAside.Remove(holder, out var before);
         before?.Release();
@@ -154,10 +151,7 @@ internal sealed class ScenePreparer(RasterCache cache, Originals originals, floa
     {
         var unplaced = scene.Unplaced!;
         AddTree(scene.Root, 1, scene, scene.Rasters, unplaced);
-        foreach (var drawing in unplaced)
-        {
-            scene.Rasters.Add(originals.Of(drawing), 1);
-        }
+        AtOwnSize(scene.Rasters, unplaced);
 
         scene.Rasters.IsComplete = true;
         scene.Unplaced = null;
@@ -178,10 +172,7 @@ internal sealed class ScenePreparer(RasterCache cache, Originals originals, floa
 
         if (!isShownOnly && scene.Included.TryGetValue(node, out var taken))
         {
-            foreach (var drawing in taken)
-            {
-                rasters.Add(originals.Of(drawing), 1);
-            }
+            AtOwnSize(rasters, taken);
         }
 
         // A scene that is being left shows nothing beneath its cover.
@@ -210,6 +201,15 @@ internal sealed class ScenePreparer(RasterCache cache, Originals originals, floa
                 unplaced.Remove(drawing);
                 rasters.Add(originals.Of(drawing), scale * Framing.ScaleOf(drawing, image.Bounds));
             }
+        }
+    }
+
+    /// <summary>What no tree places is held at the size of its drawing.</summary>
+    private void AtOwnSize(RasterSet rasters, IEnumerable<Drawing> drawings)
+    {
+        foreach (var drawing in drawings)
+        {
+            rasters.Add(originals.Of(drawing), 1);
         }
     }
 
