@@ -119,9 +119,11 @@ internal sealed unsafe class RasterCache : IDisposable
 
     /// <summary>
     /// Starts to free what no scene holds and has not been drawn for more than that many frames. A scene that has just gone
-    /// leaves many textures, and destroying them all in the next scene's first frame would make that frame stutter.
+    /// leaves many textures, and destroying them all in the next scene's first frame would make that frame stutter. A sweep
+    /// that begins while another is under way starts again from the end and frees all that either would.
     /// </summary>
-    public void BeginSweep(int frames) => (_isSweeping, _sweepAt, _framesKeptUnused) = (true, _all.Count - 1, frames);
+    public void BeginSweep(int frames) =>
+        (_sweepAt, _framesKeptUnused, _isSweeping) = (_all.Count - 1, _isSweeping ? Math.Min(frames, _framesKeptUnused) : frames, true);
 
     /// <summary>Goes on with the sweep for about that long at most.</summary>
     /// <returns>Whether the sweep has ended in this call.</returns>

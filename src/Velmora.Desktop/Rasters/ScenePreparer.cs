@@ -21,10 +21,11 @@ internal sealed class ScenePreparer(RasterCache cache, Originals originals, floa
 
     /// <summary>
     /// What a scene that is being left has not drawn for this long, nor shows in its tree, is freed at once, such as its
-    /// hidden dialogs, and again as long after, such as what its loading screen covers; that makes room for the next
-    /// scene's rasters.
+    /// hidden dialogs, and again as long after, such as what its loading screen covers. That makes room for the next scene's
+    /// rasters before they come, so that the two scenes' pictures are never held at once. What is on screen is drawn in
+    /// every frame.
     /// </summary>
-    private const int FramesToLeave = 30;
+    private const int FramesToLeave = 3;
 
     private readonly RasterSet _kept = new(cache, Urgency.Someday, zoom);
     private readonly Dictionary<object, RasterSet> _heldAside = [];

@@ -48,6 +48,8 @@ public sealed unsafe class Renderer : IDisposable
     /// <summary>Ready or on their way.</summary>
     public int TextureCount => _rasters.Count;
 
+    internal RasterCache Rasters => _rasters;
+
     /// <summary>The pixels of those textures.</summary>
     public long TextureTexels => _rasters.Texels;
 

@@ -126,10 +126,27 @@ public abstract class RendererTests : IDisposable
         Frames(1);
         Assert.Equal((2, SKColors.Blue), (_renderer.TextureCount, PixelAt(Canvas.Centre)));
 
+        // Gone within a few frames, before the next scene's pictures could come.
         Scenes.Register("next", _ => { });
         Scenes.Prepare("next");
-        Frames(40);
+        Frames(5);
         Assert.Equal((1, SKColors.Blue), (_renderer.TextureCount, PixelAt(Canvas.Centre)));
+    }
+
+    [Fact]
+    public void ASweepThatBeginsWhileAStricterOneIsUnderWayStillFreesAllThatThatOneWould()
+    {
+        var cache = _renderer.Rasters;
+        using var original = new SvgOriginal(Pictures["red"].Drawing!);
+        cache.Request(original, 1, Urgency.OnScreen);
+        cache.Finish();
+        cache.BeginFrame(TimeSpan.Zero);
+
+        // As when the usual sweep comes round while a scene that is being left is swept.
+        cache.BeginSweep(0);
+        cache.BeginSweep(600);
+        Assert.True(cache.Sweep(TimeSpan.MaxValue));
+        Assert.Empty(original.Rasters);
     }
 
     [Fact]
