@@ -22,8 +22,8 @@ internal sealed class ScenePreparer(RasterCache cache, Originals originals, floa
     /// <summary>
     /// What a scene that is being left has not drawn for this long, nor shows in its tree, is freed at once, such as its
     /// hidden dialogs, and again as long after, such as what its loading screen covers. That makes room for the next scene's
-    /// rasters before they come, so that the two scenes' pictures are never held at once. What is on screen is drawn in
-    /// every frame.
+    /// rasters, most of which take longer than that to come, so that little of the two scenes' pictures is held at once. What
+    /// is on screen is drawn in every frame.
     /// </summary>
     private const int FramesToLeave = 3;
 
