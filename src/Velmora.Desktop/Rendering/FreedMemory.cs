@@ -3,9 +3,10 @@ using System.Runtime.InteropServices;
 namespace Velmora.Desktop;
 
 /// <summary>
-/// Hands the memory of freed pixels back to the system. The C library on Linux would keep most of it: once a large block has
-/// been freed it serves blocks up to that size from its heaps, and a heap keeps whatever is freed below its top. Textures in a
-/// software renderer and the rasters on their way to them are such blocks, and a scene frees hundreds of them when it ends.
+/// Hands the memory that a scene frees back to the system, its pixels above all. The C library on Linux would keep most of
+/// it: once a large block has been freed it serves blocks up to that size from its heaps, and a heap keeps whatever is freed
+/// below its top. Textures in a software renderer and the rasters on their way to them are such blocks, and a scene frees
+/// hundreds of them when it ends.
 /// </summary>
 internal static partial class FreedMemory
 {
@@ -29,16 +30,21 @@ internal static partial class FreedMemory
     }
 
     /// <summary>
-    /// After much has been freed at once, gives back the free pages in the middle of the heaps as well. That walks every
-    /// heap, which takes several milliseconds, so it is done on another thread.
+    /// After much has been freed at once, as when a scene lets go of its pictures, collects the managed garbage as well: the
+    /// nodes of a scene that has gone, and what its loading left, such as the buffers in which its music was made, which are
+    /// large enough to be collected only with the oldest objects. The collector would otherwise wait until the next scene's
+    /// loading had filled its budget, and hold the garbage of both just when the pictures of both are in memory. It collects
+    /// in the background, beside the frames. Then the free pages in the middle of the C library's heaps go back too; that
+    /// walks every heap, which takes several milliseconds, so all of it is done on another thread.
     /// </summary>
-    public static void Return()
+    public static void Return() => _ = Task.Run(static () =>
     {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         if (IsGlibc)
         {
-            _ = Task.Run(static () => malloc_trim(0));
+            _ = malloc_trim(0);
         }
-    }
+    });
 
     [LibraryImport("libc.so.6")]
     private static partial int mallopt(int parameter, int value);

@@ -134,6 +134,18 @@ public abstract class RendererTests : IDisposable
     }
 
     [Fact]
+    public void WhatAGoneSceneHeldInTheManagedHeapIsCollectedSoonAfterItsPicturesGo()
+    {
+        // Large enough to be collected only with the oldest objects, as a scene's music buffers are.
+        var held = new WeakReference<byte[]>([]);
+        Load(root => held.SetTarget(root.Add(new Holding(new byte[1 << 20])).Bytes));
+        Load(_ => { });
+
+        FramesUntil(() => !held.TryGetTarget(out _));
+        Assert.False(held.TryGetTarget(out _));
+    }
+
+    [Fact]
     public void ASweepThatBeginsWhileAStricterOneIsUnderWayStillFreesAllThatThatOneWould()
     {
         var cache = _renderer.Rasters;
@@ -347,5 +359,10 @@ public abstract class RendererTests : IDisposable
     {
         _window.SavePicture(_folder["frame.png"]);
         return SKBitmap.Decode(_folder["frame.png"]);
+    }
+
+    private sealed class Holding(byte[] bytes) : Component
+    {
+        public byte[] Bytes => bytes;
     }
 }
