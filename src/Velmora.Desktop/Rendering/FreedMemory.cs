@@ -34,17 +34,17 @@ internal static partial class FreedMemory
     /// nodes of a scene that has gone, and what its loading left, such as the buffers in which its music was made, which are
     /// large enough to be collected only with the oldest objects. The collector would otherwise wait until the next scene's
     /// loading had filled its budget, and hold the garbage of both just when the pictures of both are in memory. It collects
-    /// in the background, beside the frames. Then the free pages in the middle of the C library's heaps go back too; that
-    /// walks every heap, which takes several milliseconds, so all of it is done on another thread.
+    /// in the background, beside the frames. The free pages in the middle of the C library's heaps go back too; that walks
+    /// every heap, which takes several milliseconds, so each is done on another thread.
     /// </summary>
-    public static void Return() => _ = Task.Run(static () =>
+    public static void Return()
     {
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        _ = Task.Run(static () => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false));
         if (IsGlibc)
         {
-            _ = malloc_trim(0);
+            _ = Task.Run(static () => malloc_trim(0));
         }
-    });
+    }
 
     [LibraryImport("libc.so.6")]
     private static partial int mallopt(int parameter, int value);

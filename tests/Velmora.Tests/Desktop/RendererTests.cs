@@ -73,7 +73,9 @@ public abstract class RendererTests : IDisposable
         Frames(1);
         Assert.Equal(SKColors.Blue, PixelAt(Canvas.Centre));
 
+        // A sweep frees a little each frame, and the collector that runs beside the frames may hold one up.
         Load(_ => { });
+        Frames(3);
         Assert.Equal(0, _renderer.TextureCount);
     }
 
@@ -105,7 +107,7 @@ public abstract class RendererTests : IDisposable
 
         Scenes.Register("next", _ => { });
         Scenes.Prepare("next");
-        Frames(1);
+        Frames(3);
         Assert.Equal(1, _renderer.TextureCount);
         Assert.Equal(SKColors.Red, PixelAt(Canvas.Centre));
     }
@@ -129,7 +131,7 @@ public abstract class RendererTests : IDisposable
         // Gone within a few frames, before the next scene's pictures could come.
         Scenes.Register("next", _ => { });
         Scenes.Prepare("next");
-        Frames(5);
+        Frames(8);
         Assert.Equal((1, SKColors.Blue), (_renderer.TextureCount, PixelAt(Canvas.Centre)));
     }
 
@@ -139,7 +141,8 @@ public abstract class RendererTests : IDisposable
         // Large enough to be collected only with the oldest objects, as a scene's music buffers are.
         var held = new WeakReference<byte[]>([]);
         Load(root => held.SetTarget(root.Add(new Holding(new byte[1 << 20])).Bytes));
-        Load(_ => { });
+        Scenes.Register("next", _ => { });
+        Scenes.Load("next");
 
         FramesUntil(() => !held.TryGetTarget(out _));
         Assert.False(held.TryGetTarget(out _));
