@@ -10,16 +10,16 @@ internal sealed record LoadingPanel(Node Node, Image Background, Image Bar, Labe
     public static LoadingPanel Build(Node parent, Picture? background)
     {
         var panel = BuildBare(parent, background);
+        panel.Node.IsCover = true;
         panel.Node.Add(new InputBlocker());
         panel.Tip.Node.Add(new LoadingTip());
         return panel;
     }
 
-    /// <summary>Only the look: this one blocks nothing and chooses no tip.</summary>
+    /// <summary>Only the look: this one covers and blocks nothing, and chooses no tip.</summary>
     public static LoadingPanel BuildBare(Node parent, Picture? background)
     {
         var panel = parent.Add("Loading").Hidden();
-        panel.IsCover = true;
         var backdrop = panel.AddImage(background, Canvas.Centre, Canvas.Size, "Background");
 
         Vec2 chefPlace = (250, 128);

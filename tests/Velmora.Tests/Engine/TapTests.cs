@@ -78,19 +78,5 @@ public sealed class TapTests : EngineTest
     private static Image AddSquare(Node parent, Vec2 at) =>
         parent.Add("square", at).Add(new Image(Picture.Solid) { Size = (200, 200), TakesTaps = true });
 
-    private List<string> ShownPictures()
-    {
-        var painter = new PictureNames();
-        Game.Runtime.Paint(painter);
-        return painter;
-    }
-
-    private sealed class PictureNames : List<string>, IPainter
-    {
-        public void Paint(in Quad quad) => Add(quad.Picture.Name);
-
-        public void Paint(Label label, in System.Numerics.Matrix3x2 toCanvas, float opacity) { }
-
-        public void ClipTo(Rect area) { }
-    }
+    private List<string> ShownPictures() => PaintedPictures.Of(Game.Runtime);
 }

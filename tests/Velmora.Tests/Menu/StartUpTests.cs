@@ -37,4 +37,16 @@ public sealed class StartUpTests
 
         Assert.InRange(play.Seconds - began, 0.25, 0.25 + frame);
     }
+
+    [Fact]
+    public void TheSplashStaysInSightBehindTheLoadingBar()
+    {
+        var play = new Play(Saves.AtLevel(3).PastTheQuestions());
+        Scenes.Load(SceneNames.StartUp);
+        play.WaitUntil(() => Scenes.CurrentName == SceneNames.StartUp);
+        var panel = Scenes.Get<AssetsLoadingScript>().Panel;
+        play.WaitUntil(() => panel.IsActiveInTree);
+
+        Assert.Superset(new HashSet<string> { "backdrop", "logo", "chef" }, PaintedPictures.Of(play.Runtime).ToHashSet());
+    }
 }
