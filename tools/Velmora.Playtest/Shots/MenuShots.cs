@@ -7,7 +7,8 @@ internal sealed class MenuShots : Album
     private static IEnumerable<Shot> StartUp =>
     [
         new("menu-start-disclaimer", () => Play.FromStart().AnswerConsent().Wait(2)),
-        new("menu-start-loading", () => Play.FromStart().AnswerConsent().Wait(2).Tap("Got It!").Wait(2)),
+        new("menu-start-loading", () => Play.FromStart().AnswerConsent().Wait(2).Tap("Got It!")
+            .WaitUntil(() => Scenes.Get<AssetsLoadingScript>().FillBar.Fill >= 0.5f)),
         Of("wheel", () => new MenuPlayer(Play.FromStart()).ReachMenu()),
         new("menu-wheel-prize", () => new PlaySetup().InMenu().Play.Tap("Spin!").Wait(11)),
         Of("map-first-day", () => MenuPlayer.Start()),
