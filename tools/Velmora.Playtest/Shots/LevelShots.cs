@@ -3,24 +3,30 @@ namespace Velmora.Playtest;
 /// <summary>What all kitchens share: the tutorial, the HUD and the dialogs.</summary>
 internal sealed class LevelShots : Album
 {
+    /// <summary>An early level of each restaurant, whose lost and leave dialogs show the restaurant's own mishap.</summary>
+    private static readonly (string Suffix, int Level)[] Kitchens = [("", 2), ("-diner", 12), ("-indian", 53), ("-thai", 92)];
+
     protected override IEnumerable<Shot> Shots =>
     [
+        .. Kitchens.SelectMany(kitchen => new Shot[]
+        {
+            new($"level-leave{kitchen.Suffix}", () => Play.Level(kitchen.Level).Wait(6).PressBack().Wait(1)),
+            new($"level-failed{kitchen.Suffix}", () => Missed(kitchen.Level).Tap("Give Up").Wait(1.5)),
+        }),
         new("level-tutorial", () => Play.Level(1).Wait(6)),
         new("level-boosts", () => Play.Level(4, setup: Saved("isAutoOnOfStove", "isInstantCookingOn", "isDoubleCoinsOn")).Wait(19)),
         new("level-bonus", () => Play.Level(131, 2, bonus: true).Wait(30)),
         new("level-pause", () => Play.Level(3).Wait(6).Tap("Pause").Wait(1)),
-        new("level-leave", () => Play.Level(3).Wait(6).PressBack().Wait(1)),
         new("level-loading", () => Play.Level(3).PressBack().TapWhenReady("Leave").Wait(1)),
-        new("level-offer", Missed),
+        new("level-offer", () => Missed()),
         new("level-shop", () => Missed().Tap("Buy").Wait(1.5)),
-        new("level-failed", () => Missed().Tap("Give Up").Wait(1.5)),
         new("level-failed-bonus", FailedAndWatched),
         new("level-won", () => Until(Won(new PlaySetup()), "Next").Wait(1)),
         new("level-rating", () => Until(Won(new PlaySetup().With(GameConstants.dialogueCounter, 5)), "RateDialog")),
         new("level-bonus-over", () => Until(Play.Level(131, 2, bonus: true), "BonusOverDialog")),
     ];
 
-    private static Play Missed() => Until(Play.Level(2), "OfferDialog");
+    private static Play Missed(int level = 2) => Until(Play.Level(level), "OfferDialog");
 
     /// <summary>Part of the way through the count of the video's coins, over the paused game. Videos need the menu's services.</summary>
     private static Play FailedAndWatched()
