@@ -22,7 +22,8 @@ public static class Scenes
     /// Builds a scene, or its first part, and starts on its pictures ahead of <see cref="Load"/>, for use while a loading
     /// screen waits anyway.
     /// </summary>
-    public static void Prepare(string name) => Loader.Prepare(name);
+    /// <returns>The load, which frames build on until it is ready.</returns>
+    public static SceneLoad Prepare(string name) => Loader.Prepare(name);
 
     /// <summary>Starts on the pictures of a subtree that is prepared only when shown, ahead of showing it.</summary>
     public static void PrepareSubtree(Node subtree) => Loader.Include(subtree);

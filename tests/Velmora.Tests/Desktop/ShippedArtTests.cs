@@ -24,10 +24,14 @@ public sealed class ShippedArtTests
         shared.Requested += Note;
         try
         {
-            // A builder takes every stage of all that its scene can show, and throws if one is missing.
-            _ = new Play();
-            string[] scenes = [SceneNames.StartUp, SceneNames.MainMenu, .. SceneNames.Kitchens];
-            Array.ForEach(scenes, Scenes.Prepare);
+            // A builder takes every stage of all that its scene can show, and throws if one is missing. A scene that is built
+            // in parts, as a kitchen is, takes its dialogs' pictures in the last.
+            var play = new Play();
+            foreach (string scene in (string[])[SceneNames.StartUp, SceneNames.MainMenu, .. SceneNames.Kitchens])
+            {
+                var load = Scenes.Prepare(scene);
+                play.WaitUntil(() => load.IsReady, within: 60);
+            }
 
             // The services build their screens only as they open them.
             Album.AllShots.Where(shot => shot.Name.StartsWith("services-")).ToList().ForEach(shot => shot.Story());
