@@ -32,11 +32,11 @@ internal static class KitchenScene
         yield return Wait.Frame;
 
         var hud = new KitchenHud(root.Add("HUD"));
-        var pause = new PauseDialogs(root);
+        var pause = new PauseDialogs(root, restaurant);
         yield return Wait.Frame;
 
         var offers = new OfferDialogs(root);
-        var results = ResultScreens.Build(root);
+        var results = ResultScreens.Build(root, restaurant);
         var loading = LoadingPanel.Build(root, Art.Sheet("menu/loading")[$"world-{Math.Max(0, restaurant - 1)}"]);
         yield return Wait.Frame;
 

@@ -8,7 +8,8 @@ internal sealed class PauseDialogs
     /// <summary>Where a dialog stands so that it is clear of the banner on the right.</summary>
     public static readonly Vec2 BesideBanner = (-430, -20);
 
-    public PauseDialogs(Node root)
+    /// <param name="restaurant">Whose mishap the leave dialog shows, 0 to 3.</param>
+    public PauseDialogs(Node root, int restaurant)
     {
         var panel = root.AddPanel("PausePanel");
 
@@ -22,7 +23,7 @@ internal sealed class PauseDialogs
         Leave = panel.AddDialog("LeaveDialog", (800, 720), BesideBanner);
         Leave.AddTitle("Leave Level?");
         Leave.AddCloseButton(Continue(Leave));
-        Leave.AddChefAtCounter("chef-sad", y: 150);
+        Leave.AddChefAmidMishap(restaurant, y: 150);
         Leave.AddIcon("energy", (176, 208), 110).Node.Animate(Clips.Pulse());
         Leave.AddText("-1", (250, 192), 60);
         Leave.AddBody("Leaving now costs one energy.\nYou keep the coins you were paid.", (0, -92), 34, width: 700);

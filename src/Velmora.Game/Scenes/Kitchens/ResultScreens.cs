@@ -3,17 +3,20 @@ namespace Velmora.Game;
 /// <summary>The dialogs of a won level, a failed one and a bonus level, each on the left, clear of the banner.</summary>
 internal static class ResultScreens
 {
+    private const float LostChefY = 272;
+
     private static readonly Clip Arrives = new(1.1f, (node, t) => node.Stretch = Vec2.One * Ease.OutElastic(t));
 
     private static GameComplete Results => Scenes.Get<GameComplete>();
 
-    public static GameComplete Build(Node root)
+    /// <param name="restaurant">Whose mishap the failed dialog shows, 0 to 3.</param>
+    public static GameComplete Build(Node root, int restaurant)
     {
         var panel = root.AddPanel("ResultsPanel");
         return new GameComplete
         {
             levelCompleteDialogue = BuildWon(panel),
-            levelFailDialogue = BuildFailed(panel),
+            levelFailDialogue = BuildFailed(panel, restaurant),
             levelOverDialogue = BuildBonusOver(panel),
             targetImageSprite = Widgets.GoalIcons,
             sideTargetSprite = Widgets.SideTargetIcons,
@@ -57,9 +60,10 @@ internal static class ResultScreens
         };
     }
 
-    private static LostDialog BuildFailed(Node panel)
+    private static LostDialog BuildFailed(Node panel, int restaurant)
     {
-        var frame = AddLostFrame(panel, "FailedDialog", "chef-sad", "Level Failed");
+        var frame = AddLostFrame(panel, "FailedDialog", "Level Failed");
+        frame.Node.AddChefAmidMishap(restaurant, LostChefY);
         var row = frame.Node.AddImage(Ui.Frames["inset"], (0, -36), (760, 96)).Node;
         row.AddImage(Ui.Frames["counter"], (0, -1), (440, 84));
         frame.Node.AddIcon("energy", (-150, -122), 56);
@@ -76,7 +80,8 @@ internal static class ResultScreens
 
     private static LostDialog BuildBonusOver(Node panel)
     {
-        var frame = AddLostFrame(panel, "BonusOverDialog", "chef-cheering", "Closing Time!");
+        var frame = AddLostFrame(panel, "BonusOverDialog", "Closing Time!");
+        frame.Node.AddChefAtCounter("chef-cheering", LostChefY);
         var earned = AddRow(frame.Node, "coins", "Earned", (-195, -24));
         string terms = $"Three strikes end a bonus level. It pays {GameComplete.BonusGemsPerPayout} gems "
             + $"for every {GameComplete.BonusCoinsPerPayout} coins earned.";
@@ -98,10 +103,10 @@ internal static class ResultScreens
         return new ResultDialog(dialog, dialog.AddTitle("", 660), watch.Node.All<Label>().Single());
     }
 
-    private static ResultDialog AddLostFrame(Node panel, string name, string chef, string verdict)
+    /// <summary>The frame of a dialog that tells the verdict beneath a chef, at <see cref="LostChefY"/>.</summary>
+    private static ResultDialog AddLostFrame(Node panel, string name, string verdict)
     {
         var frame = AddFrame(panel, name);
-        frame.Node.AddChefAtCounter(chef, y: 272);
         frame.Node.AddText(verdict, (0, 62), 56).Color = Palette.Gold;
         frame.Node.AddButton("Home", Hue.Blue, (-195, -348), (360, 120), () => Results.clickOnHome(), "map");
         frame.Node.AddButton("Replay", Hue.Green, (195, -348), (360, 120), () => Results.clickOnReplay(), "glyph-replay");
