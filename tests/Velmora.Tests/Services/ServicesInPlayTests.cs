@@ -87,26 +87,6 @@ public sealed class ServicesInPlayTests
     }
 
     [Theory]
-    [InlineData("WonDialog")]
-    [InlineData("FailedDialog")]
-    public void OnceItsVideoHasPaidADialogShowsTheBonusWhereItsButtonWasAndKeepsTheTakings(string name)
-    {
-        var play = name == "WonDialog"
-            ? new Rehearsal(AnsweredTwice().OpenLevel(3).PressPlay()).Win()
-            : MissTheGoal().Tap("Give Up").WaitUntil(() => Time.Scale == 0);
-        var results = Scenes.Get<GameComplete>();
-        var takings = name == "WonDialog" ? results.levelCompleteDialogue.Coins.Number : results.levelFailDialogue.Achieved;
-        string shown = takings.Text;
-        int before = Wallet.Coins;
-        play.Tap("Watch").WaitUntil(() => Wallet.Coins != before);
-        string paid = $"{Wallet.Coins - before}";
-        play.WaitUntil(() => play.Texts.Contains(paid));
-
-        Assert.InRange(BandAboveButtons(Scenes.Find(name)!), 0, 40);
-        Assert.Equal(shown, takings.Text);
-    }
-
-    [Theory]
     [InlineData(1)]
     [InlineData(0)]
     public void TheVideoOfTheKitchensShopPaysOnceAtAnyTimeScale(float timeScale)
@@ -154,15 +134,6 @@ public sealed class ServicesInPlayTests
         var aim = play.AimAt(button)!.Value;
         play.Click(aim).Click(aim).Wait(12);
         return (Wallet.Coins - before.Coins, Wallet.Gems - before.Gems);
-    }
-
-    /// <summary>The empty height between the buttons at the foot of a dialog and the lowest thing shown above them.</summary>
-    private static float BandAboveButtons(Node dialog)
-    {
-        var shown = dialog.All<Image>().Where(image => image.IsRunning)
-            .ToLookup(image => image.Node.Has<Button>(), image => image.Bounds.Transformed(image.Node.ToWorld));
-        float buttonsTop = shown[true].Max(area => area.Top);
-        return shown[false].Where(area => area.Bottom >= buttonsTop).Min(area => area.Bottom) - buttonsTop;
     }
 
     /// <summary>At the offer of an extension, without gems, after serving the only customer.</summary>

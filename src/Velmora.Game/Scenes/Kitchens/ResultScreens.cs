@@ -70,6 +70,7 @@ internal static class ResultScreens
             Achieved = row.AddText("", (-10, 2), 52, width: 180, Align.Right),
             Verdict = row.AddText("", (-4, 2), 52, width: 194, Align.Left),
             SideTarget = row.AddImage(null, (290, 0), (84, 84)),
+            Bonus = AddBonusRow(frame),
         };
     }
 
@@ -86,6 +87,7 @@ internal static class ResultScreens
             Achieved = earned.Number,
             Verdict = AddRow(frame.Node, "gem", "Gems", (195, -24)).Number,
             SideTarget = frame.Node.AddImage(null, (320, 310), (92, 92)),
+            Bonus = AddBonusRow(frame),
         };
     }
 
@@ -93,8 +95,7 @@ internal static class ResultScreens
     {
         var dialog = panel.AddDialog(name, (880, 930), PauseDialogs.BesideBanner);
         var watch = dialog.AddButton("Watch", Hue.Violet, (0, -214), (440, 104), () => Results.clickOnWatch(), "video");
-        var title = dialog.AddTitle("", 660);
-        return new ResultDialog(dialog, title, watch.Node.All<Label>().Single(), AddBonusRow(dialog, watch.Node.Position));
+        return new ResultDialog(dialog, dialog.AddTitle("", 660), watch.Node.All<Label>().Single());
     }
 
     private static ResultDialog AddLostFrame(Node panel, string name, string chef, string verdict)
@@ -107,9 +108,9 @@ internal static class ResultScreens
         return frame;
     }
 
-    private static RewardRow AddBonusRow(Node dialog, Vec2 at)
+    private static RewardRow AddBonusRow(ResultDialog frame)
     {
-        var row = AddRow(dialog, "coins", "Bonus", at);
+        var row = AddRow(frame.Node, "coins", "Bonus", frame.WatchVideo.Node.Parent!.Position);
         row.Node.RunsInRealTime = true;
         row.Node.Active = false;
         return row;

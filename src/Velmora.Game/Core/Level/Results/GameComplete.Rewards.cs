@@ -109,7 +109,8 @@ public sealed partial class GameComplete
         Log.Debug("In Game Complete Watch Video");
         int reward = VideoOffer.Coins;
 
-        var row = (_shown ?? levelCompleteDialogue).Bonus;
+        // A lost level's dialog has no coin row of its own, and pauses the game.
+        var row = (_shown as LostDialog)?.Bonus ?? levelCompleteDialogue.Coins;
         row.Node.Active = true;
         row.Number.StartRoutine(CountCoins(row, reward).GetEnumerator());
         Economy.SET_GET_TOTAL_COINS_OF_GAME = reward;

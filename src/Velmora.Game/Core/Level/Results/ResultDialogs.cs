@@ -4,11 +4,7 @@ namespace Velmora.Game;
 /// <param name="Node">The dialog, on a panel of its own.</param>
 /// <param name="Title">Its heading.</param>
 /// <param name="WatchVideo">The caption of the video button, which is its parent.</param>
-/// <param name="Bonus">
-/// In the video button's place once the video has paid, so that the dialog shows what it paid and keeps no empty band where
-/// the button was. It counts up in real time, also over a paused game.
-/// </param>
-public record ResultDialog(Node Node, Label Title, Label WatchVideo, RewardRow Bonus);
+public record ResultDialog(Node Node, Label Title, Label WatchVideo);
 
 /// <summary>A row of the won dialog, which swells as its number is revealed.</summary>
 public sealed record RewardRow(Node Node, Label Number);
@@ -43,4 +39,7 @@ public sealed record LostDialog(ResultDialog Frame) : ResultDialog(Frame)
     public required Label Verdict { get; init; }
 
     public required Image SideTarget { get; init; }
+
+    /// <summary>In the video button's place once the video has paid, where it counts up in real time over the paused game.</summary>
+    public required RewardRow Bonus { get; init; }
 }
