@@ -11,7 +11,6 @@ public sealed class Runtime
     /// <summary>A longer frame counts as this long, so that a hiccup burns no food.</summary>
     public const float LongestTick = 0.1f;
 
-    private readonly Scheduler _realTime = new();
     private readonly Queue<Component> _toStart = [];
     private readonly List<Component> _sceneUpdates = [];
     private readonly List<Component> _overlayUpdates = [];
@@ -51,13 +50,15 @@ public sealed class Runtime
     /// <summary>No <see cref="InputBlocker"/> is running.</summary>
     public bool SceneTakesInput => InputBlockers == 0;
 
-    public int TweenCount => GameTime.Tweens.Count + _realTime.Tweens.Count;
+    public int TweenCount => GameTime.Tweens.Count + RealTime.Tweens.Count;
 
-    public int RoutineCount => GameTime.RoutineCount + _realTime.RoutineCount;
+    public int RoutineCount => GameTime.RoutineCount + RealTime.RoutineCount;
 
     internal SceneLoader Loader { get; }
 
     internal Scheduler GameTime { get; } = new();
+
+    internal Scheduler RealTime { get; } = new();
 
     internal Random Random { get; }
 
@@ -84,7 +85,7 @@ public sealed class Runtime
         }
 
         IsUpdatingOverlay = true;
-        Step(_realTime, _overlayUpdates, seconds, startsFirst: false);
+        Step(RealTime, _overlayUpdates, seconds, startsFirst: false);
         IsUpdatingOverlay = false;
 
         // Last, so that what the back key has just opened is not closed by the same press.
@@ -125,7 +126,7 @@ public sealed class Runtime
         Host.Preferences.Commit();
     }
 
-    internal Scheduler SchedulerOf(Node node) => node.IsWithin(Overlay) || node.IsInRealTime ? _realTime : GameTime;
+    internal Scheduler SchedulerOf(Node node) => node.IsWithin(Overlay) || node.IsInRealTime ? RealTime : GameTime;
 
     internal void QueueStart(Component component) => _toStart.Enqueue(component);
 

@@ -10,7 +10,14 @@ internal sealed class PaintedPictures : List<string>, IPainter
         return painter;
     }
 
-    public void Paint(in Quad quad) => Add(quad.Picture.Name);
+    /// <summary>All that was painted of each picture, in the same order.</summary>
+    public List<Quad> Quads { get; } = [];
+
+    public void Paint(in Quad quad)
+    {
+        Add(quad.Picture.Name);
+        Quads.Add(quad);
+    }
 
     public void Paint(Label label, in System.Numerics.Matrix3x2 toCanvas, float opacity) { }
 

@@ -82,6 +82,25 @@ public static class Ui
         return dialog;
     }
 
+    /// <summary>
+    /// Takes a band across a dialog of <see cref="AddDialog"/> out of it, from <paramref name="top"/> down to
+    /// <paramref name="bottom"/> in its space: the frame loses the band's height, what stands above the band comes down by
+    /// half of it and what stands below goes up by half, so that the dialog keeps its middle where it was put. It moves in
+    /// real time, since a dialog may have paused the game.
+    /// </summary>
+    public static void CloseUp(this Node dialog, float top, float bottom, float seconds = 0.3f)
+    {
+        var frame = dialog.Image;
+        var size = frame.Bounds.Size;
+        float band = top - bottom, middle = (top + bottom) / 2;
+        var moves = dialog.Children.Select(child => (child, child.Position, Shift: child.Position.Y > middle ? -band / 2 : band / 2)).ToList();
+        dialog.PoseInRealTime(seconds, t =>
+        {
+            frame.Size = size - (0, band * t);
+            moves.ForEach(move => move.child.Position = move.Position + (0, move.Shift * t));
+        });
+    }
+
     /// <summary>The ribbon across a dialog's top edge.</summary>
     public static Label AddTitle(this Node dialog, string title, float width = 600)
     {

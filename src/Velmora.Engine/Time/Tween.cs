@@ -21,10 +21,10 @@ public sealed class Tween
     private bool _isOver;
     private Action? _then;
 
-    internal Tween(object target, Node node, Func<Vec2> read, Action<Vec2> write, Vec2 to, float seconds)
+    internal Tween(object target, Node node, Func<Vec2> read, Action<Vec2> write, Vec2 to, float seconds, Scheduler? scheduler = null)
     {
         (Target, _node, _read, _write, _to, _seconds) = (target, node, read, write, to, seconds);
-        _scheduler = Runtime.Current.SchedulerOf(node);
+        _scheduler = scheduler ?? Runtime.Current.SchedulerOf(node);
     }
 
     public bool IsRunning => !_isOver && !_node.IsDestroyed;

@@ -31,6 +31,13 @@ public static class Tweens
     public static Tween FillTo(this Image image, float fill, float seconds) =>
         OfNumber(image, image.Node, () => image.Fill, value => image.Fill = value, Math.Clamp(fill, 0, 1), seconds).Begin();
 
+    /// <summary>
+    /// Poses what <paramref name="pose"/> moves at each moment from 0 to 1 of that many real seconds, so also over a paused
+    /// game. It dies with the node, and the node's own tweens are stopped without it.
+    /// </summary>
+    public static Tween PoseInRealTime(this Node node, float seconds, Action<float> pose) =>
+        new Tween(pose, node, () => default, value => pose(value.X), (1, 0), seconds, Runtime.Current.RealTime).Begin();
+
     public static void StopTweens(this Node node) => Of(node, node).ForEach(tween => tween.Stop());
 
     public static void StopTweens(this Graphic graphic) => Of(graphic, graphic.Node).ForEach(tween => tween.Stop());

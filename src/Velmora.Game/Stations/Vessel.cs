@@ -55,7 +55,7 @@ public abstract class Vessel : Product
         var siblings = Node.Parent!.Children;
         for (int last = siblings.Count - 1; siblings[last] != Node; last--)
         {
-            if (siblings[last].Find<Vessel>() is { isFilled: false } empty && empty.glassPosition == glassPosition)
+            if (SharesTheSpout(siblings[last]) is { isFilled: false })
             {
                 Node.MoveToIndex(last);
                 return;
@@ -81,6 +81,7 @@ public abstract class Vessel : Product
         Node.Scale = 1;
         Liquid.Fill = 0;
         isFilled = false;
+        StepBack();
         RestartPouring();
     }
 
@@ -89,6 +90,24 @@ public abstract class Vessel : Product
     protected abstract void AskToBeFilled();
 
     protected abstract void RestartPouring();
+
+    /// <summary>
+    /// It has come back empty, while the next one may be pouring under the spout: that one's drink would be washed out behind
+    /// this one, so it goes behind every vessel of its spout. A pour brings it forward again.
+    /// </summary>
+    private void StepBack()
+    {
+        var siblings = Node.Parent!.Children;
+        int first = 0;
+        while (SharesTheSpout(siblings[first]) is null)
+        {
+            first++;
+        }
+
+        Node.MoveToIndex(first);
+    }
+
+    private Vessel? SharesTheSpout(Node node) => node.Find<Vessel>() is { } vessel && vessel.glassPosition == glassPosition ? vessel : null;
 }
 
 /// <summary>The diner's juice.</summary>

@@ -49,6 +49,25 @@ public sealed class SideStationTests
     }
 
     [Theory]
+    [InlineData("D1_1")]
+    [InlineData("C1_0")]
+    public void AVesselServedWhileTheNextIsPouredComesBackBehindIt(string drink)
+    {
+        var kitchen = Rehearsal.Upgraded(drink).AwaitCustomers();
+        var machine = Scenes.Root.All<PourMachine>().Single();
+        var served = machine.FirstVessel;
+        kitchen.Play.WaitUntil(() => served.isFilled && machine.poringImages.Node.Active);
+        kitchen.Serve(served);
+        var pouring = Scenes.Root.All<Vessel>().Single(vessel => vessel is { isFilled: false, Liquid.Fill: > 0 });
+        Assert.Equal((served.glassPosition, false), (served.Node.WorldPosition, served.isFilled));
+
+        // Whatever stands under the spout, the rising drink is painted last there.
+        var underSpout = PaintedPictures.Of(kitchen.Play.Runtime).Quads
+            .Where(quad => (Vec2.Zero.Transformed(quad.ToCanvas) - served.glassPosition).Length < 0.01f).ToList();
+        Assert.Equal(pouring.Liquid.Picture, underSpout[^1].Picture);
+    }
+
+    [Theory]
     [InlineData("B1_0", 2)]
     [InlineData("C1_0", 2)]
     [InlineData("C1_1", 3)]

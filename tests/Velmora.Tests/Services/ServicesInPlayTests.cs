@@ -86,6 +86,31 @@ public sealed class ServicesInPlayTests
         Assert.Contains(paid, play.Texts);
     }
 
+    // The won dialog counts the bonus on its own coin row and closes up over the button; a lost one has a bonus row for it.
+    [Theory]
+    [InlineData("WonDialog")]
+    [InlineData("FailedDialog")]
+    public void OnceItsVideoHasPaidADialogShowsTheBonusAndKeepsNoEmptyBandWhereItsButtonWas(string name)
+    {
+        var play = name == "WonDialog"
+            ? new Rehearsal(AnsweredTwice().OpenLevel(3).PressPlay()).Win()
+            : MissTheGoal().Tap("Give Up").WaitUntil(() => Time.Scale == 0);
+        var results = Scenes.Get<GameComplete>();
+        var bonus = (name == "WonDialog" ? results.levelCompleteDialogue.Coins : results.levelFailDialogue.Bonus).Number;
+        var dialog = Scenes.Find(name)!;
+        var before = AroundTheFoot(dialog);
+        int coins = Wallet.Coins;
+        play.Tap("Watch").WaitUntil(() => Wallet.Coins != coins);
+        string paid = $"{Wallet.Coins - coins}";
+        play.WaitUntil(() => bonus.Text == paid);
+
+        // The gap that the dialog kept between its video button and the buttons below it is its spacing.
+        var after = AroundTheFoot(dialog);
+        Assert.InRange(after.Gap, before.Gap / 2, before.Gap * 3 / 2);
+        Assert.Equal(before.Margin, after.Margin, 0.5f);
+        Assert.Equal(before.Middle, after.Middle, 0.5f);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(0)]
@@ -134,6 +159,21 @@ public sealed class ServicesInPlayTests
         var aim = play.AimAt(button)!.Value;
         play.Click(aim).Click(aim).Wait(12);
         return (Wallet.Coins - before.Coins, Wallet.Gems - before.Gems);
+    }
+
+    /// <summary>
+    /// How a result dialog stands around the buttons at its foot: the empty height above them up to the lowest thing shown,
+    /// the frame's margin below them, and the frame's middle, all in the canvas.
+    /// </summary>
+    private static (float Gap, float Margin, float Middle) AroundTheFoot(Node dialog)
+    {
+        var foot = Shown(dialog.Child("Replay").Image);
+        var frame = Shown(dialog.Image);
+        float lowest = dialog.All<Image>().Where(image => image.IsRunning).Select(Shown).Where(area => area.Bottom >= foot.Top)
+            .Min(area => area.Bottom);
+        return (lowest - foot.Top, foot.Bottom - frame.Bottom, frame.Centre.Y);
+
+        static Rect Shown(Image image) => image.Bounds.Transformed(image.Node.ToWorld);
     }
 
     /// <summary>At the offer of an extension, without gems, after serving the only customer.</summary>

@@ -22,6 +22,7 @@ internal sealed class LevelShots : Album
         new("level-shop", () => Missed().Tap("Buy").Wait(1.5)),
         new("level-failed-bonus", FailedAndWatched),
         new("level-won", () => Until(Won(new PlaySetup()), "Next").Wait(1)),
+        new("level-won-watched", WonAndWatched),
         new("level-rating", () => Until(Won(new PlaySetup().With(GameConstants.dialogueCounter, 5)), "RateDialog")),
         new("level-bonus-over", () => Until(Play.Level(131, 2, bonus: true), "BonusOverDialog")),
     ];
@@ -34,6 +35,13 @@ internal sealed class LevelShots : Album
         var kitchen = new Rehearsal(Saves.AtLevel(3).Taught().Serving(["A1_0"], goal: 999).InMenu().OpenLevel(3).PressPlay());
         var play = Until(kitchen.AwaitCustomers().Serve(kitchen.Make("A1_0")).Play, "OfferDialog").Tap("Give Up").Wait(1.5);
         return play.Tap("Watch").WaitUntil(() => play.Shows("Bonus"), within: 30).Wait(0.8);
+    }
+
+    /// <summary>Once the video's coins have been counted, with its button gone, beside the banner that takes turns with the promotion.</summary>
+    private static Play WonAndWatched()
+    {
+        var play = Rehearsal.WithServices(Saves.AtLevel(3).With("CompleteAdCount", 1)).Win();
+        return play.Tap("Watch").WaitUntil(() => !play.Shows("Watch"), within: 30).Wait(3);
     }
 
     private static Play Won(PlaySetup save)

@@ -11,12 +11,18 @@ internal sealed class WorkTopShots : Album
         ("thai", ["A3_3 C1_3", "B2_3 D1_3 A1_3", "B3_3"], ["D1_3", "A3_3", "B3_3"]),
     ];
 
+    private static readonly (string Name, string Drink)[] PourCounters = [("cafe", "C1_0"), ("diner", "D1_1")];
+
     protected override IEnumerable<Shot> Shots => Kitchens.SelectMany(kitchen => new Shot[]
     {
         new($"worktop-{kitchen.Name}", () => Busy(new PlaySetup(), kitchen.Customers, kitchen.Dishes)),
         new($"worktop-{kitchen.Name}-upgraded", () => Busy(new PlaySetup().Upgraded(), kitchen.Customers, kitchen.Dishes)),
         new($"worktop-{kitchen.Name}-lesson", () => Lesson(RehearsalSetup.RestaurantOf(kitchen.Dishes[0]))),
-    }).Concat([new("worktop-cafe-pouring", () => Pouring("C1_0")), new("worktop-diner-pouring", () => Pouring("D1_1"))]);
+    }).Concat(PourCounters.SelectMany(counter => new Shot[]
+    {
+        new($"worktop-{counter.Name}-pouring", () => Pouring(counter.Drink)),
+        new($"worktop-{counter.Name}-served-pouring", () => ServedWhilePouring(counter.Drink)),
+    }));
 
     /// <summary>The first cup or glass half full, in front of the empty ones that stand under the spout with it.</summary>
     private static Play Pouring(string drink)
@@ -24,6 +30,16 @@ internal sealed class WorkTopShots : Album
         var play = Rehearsal.Upgraded(drink).Play;
         var vessel = Scenes.Root.All<PourMachine>().Single().FirstVessel;
         return play.WaitUntil(() => vessel.Liquid.Fill >= 0.5f);
+    }
+
+    /// <summary>The first cup or glass served while the second fills, and back empty under the spout, behind it.</summary>
+    private static Play ServedWhilePouring(string drink)
+    {
+        var kitchen = Rehearsal.Upgraded(drink).AwaitCustomers();
+        var machine = Scenes.Root.All<PourMachine>().Single();
+        kitchen.Play.WaitUntil(() => machine.FirstVessel.isFilled && machine.poringImages.Node.Active);
+        kitchen.Serve(machine.FirstVessel);
+        return kitchen.Play.WaitUntil(() => Scenes.Root.All<Vessel>().Any(vessel => vessel is { isFilled: false, Liquid.Fill: >= 0.5f }));
     }
 
     /// <summary>The restaurant's first level, with the hand on the first thing cooked.</summary>

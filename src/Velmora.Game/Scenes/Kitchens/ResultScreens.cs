@@ -5,6 +5,9 @@ internal static class ResultScreens
 {
     private const float LostChefY = 272;
 
+    // Every dialog has its buttons along its foot, and the video button in a band of its own above them.
+    private const float FootY = -348, FootHeight = 120, VideoY = -214, VideoHeight = 104;
+
     private static readonly Clip Arrives = new(1.1f, (node, t) => node.Stretch = Vec2.One * Ease.OutElastic(t));
 
     private static GameComplete Results => Scenes.Get<GameComplete>();
@@ -37,7 +40,7 @@ internal static class ResultScreens
         banner.Animate(Arrives);
 
         // The chef has the buttons' place while the rewards are counted.
-        var next = dialog.AddButton("Next", Hue.Green, (160, -348), (420, 120), () => Results.clickOnNext(), "glyph-play").Node.Hidden();
+        var next = dialog.AddButton("Next", Hue.Green, (160, FootY), (420, FootHeight), () => Results.clickOnNext(), "glyph-play").Node.Hidden();
         var chef = dialog.AddChefAtCounter("chef-cheering", y: 0);
         (chef.Position, chef.Scale) = ((0, -262), 0.84f);
         dialog.Add(new StandIn(chef, next));
@@ -53,8 +56,8 @@ internal static class ResultScreens
             Buttons =
             [
                 frame.WatchVideo.Node.Parent!.Hidden(),
-                dialog.AddRoundButton("Home", "map", Hue.Blue, (-310, -348), () => Results.clickOnHome(), 120).Node.Hidden(),
-                dialog.AddRoundButton("Replay", "glyph-replay", Hue.Orange, (-165, -348), () => Results.clickOnReplay(), 120).Node.Hidden(),
+                dialog.AddRoundButton("Home", "map", Hue.Blue, (-310, FootY), () => Results.clickOnHome(), FootHeight).Node.Hidden(),
+                dialog.AddRoundButton("Replay", "glyph-replay", Hue.Orange, (-165, FootY), () => Results.clickOnReplay(), FootHeight).Node.Hidden(),
                 next,
             ],
         };
@@ -99,18 +102,33 @@ internal static class ResultScreens
     private static ResultDialog AddFrame(Node panel, string name)
     {
         var dialog = panel.AddDialog(name, (880, 930), PauseDialogs.BesideBanner);
-        var watch = dialog.AddButton("Watch", Hue.Violet, (0, -214), (440, 104), () => Results.clickOnWatch(), "video");
-        return new ResultDialog(dialog, dialog.AddTitle("", 660), watch.Node.All<Label>().Single());
+        var watch = dialog.AddButton("Watch", Hue.Violet, (0, VideoY), (440, VideoHeight), () => Results.clickOnWatch(), "video").Node;
+
+        // The band from the button's top down to the buttons at the foot goes with it: what was above it keeps its gap.
+        void WithoutVideo()
+        {
+            if (watch.Active)
+            {
+                watch.Active = false;
+                dialog.CloseUp(VideoY + VideoHeight / 2, FootY + FootHeight / 2);
+            }
+        }
+
+        return new ResultDialog(dialog, dialog.AddTitle("", 660), watch.All<Label>().Single(), WithoutVideo);
     }
 
-    /// <summary>The frame of a dialog that tells the verdict beneath a chef, at <see cref="LostChefY"/>.</summary>
+    /// <summary>
+    /// The frame of a dialog that tells the verdict beneath a chef, at <see cref="LostChefY"/>. The bonus takes the video
+    /// button's place, so the dialog keeps its height.
+    /// </summary>
     private static ResultDialog AddLostFrame(Node panel, string name, string verdict)
     {
         var frame = AddFrame(panel, name);
+        var watch = frame.WatchVideo.Node.Parent!;
         frame.Node.AddText(verdict, (0, 62), 56).Color = Palette.Gold;
-        frame.Node.AddButton("Home", Hue.Blue, (-195, -348), (360, 120), () => Results.clickOnHome(), "map");
-        frame.Node.AddButton("Replay", Hue.Green, (195, -348), (360, 120), () => Results.clickOnReplay(), "glyph-replay");
-        return frame;
+        frame.Node.AddButton("Home", Hue.Blue, (-195, FootY), (360, FootHeight), () => Results.clickOnHome(), "map");
+        frame.Node.AddButton("Replay", Hue.Green, (195, FootY), (360, FootHeight), () => Results.clickOnReplay(), "glyph-replay");
+        return frame with { WithoutVideo = () => watch.Active = false };
     }
 
     private static RewardRow AddBonusRow(ResultDialog frame)

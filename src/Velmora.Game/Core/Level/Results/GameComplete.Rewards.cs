@@ -120,7 +120,7 @@ public sealed partial class GameComplete
         CustomAnalytics.LogEvent("Coins_updated_in_leaderboard");
         foreach (var dialog in new ResultDialog[] { levelCompleteDialogue, levelFailDialogue, levelOverDialogue })
         {
-            dialog.WatchVideo.Node.Parent!.Active = false;
+            dialog.WithoutVideo();
         }
     }
 }

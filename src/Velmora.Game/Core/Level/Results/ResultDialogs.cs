@@ -4,7 +4,11 @@ namespace Velmora.Game;
 /// <param name="Node">The dialog, on a panel of its own.</param>
 /// <param name="Title">Its heading.</param>
 /// <param name="WatchVideo">The caption of the video button, which is its parent.</param>
-public record ResultDialog(Node Node, Label Title, Label WatchVideo);
+/// <param name="WithoutVideo">
+/// Takes the video button away once its bonus is paid, and closes the dialog up over the band that it leaves, unless the
+/// dialog shows the bonus in its place.
+/// </param>
+public record ResultDialog(Node Node, Label Title, Label WatchVideo, Action WithoutVideo);
 
 /// <summary>A row of the won dialog, which swells as its number is revealed.</summary>
 public sealed record RewardRow(Node Node, Label Number);
