@@ -50,9 +50,9 @@ public abstract class Boosts(int unlockLevel, string firstUseKey, string armedKe
     public void increaseBoostNumber() => AddToStock(1);
 
     /// <summary>
-    /// At a start no level is under way, and so no boost is armed. Those that were armed for a level that never began go
-    /// back to the stock: the game ended on the target screen, or in the wait between the play button and the kitchen.
-    /// Those that a level took are spent, and only their flags are left to clear.
+    /// When the menu starts, no level is under way, and so no boost may stay armed. Those that were armed for a level that
+    /// never began go back to the stock: the game ended on the target screen, or in the wait between the play button and
+    /// the kitchen. Those that a level took are spent, and only their flags are left to clear.
     /// </summary>
     public static void SettleTheArmed()
     {
@@ -73,7 +73,7 @@ public abstract class Boosts(int unlockLevel, string firstUseKey, string armedKe
         AddToStock(-1);
         SetArmed(true);
 
-        // Until a level takes it, the boost is still the player's, and a start that finds it armed gives it back.
+        // Until a level takes it, the boost is still the player's: if the menu starts anew with it armed, it goes back.
         Prefs.SetFlag(GameConstants.BoostsOnTheWay);
     }
 
