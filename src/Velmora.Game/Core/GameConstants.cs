@@ -43,7 +43,7 @@ public static partial class GameConstants
     public const string instantOfStoves = "isInstantCookingOn";
     public const string doubleCoins = "isDoubleCoinsOn";
 
-    /// <summary>1 from the play button until the kitchen has begun the level and taken the armed boosts.</summary>
+    /// <summary>1 from the arming of a boost until the kitchen has begun the level and taken it, or a start has given it back.</summary>
     public const string BoostsOnTheWay = "BoostsOnTheWayToLevel";
 
     // Settings

@@ -50,22 +50,21 @@ public abstract class Boosts(int unlockLevel, string firstUseKey, string armedKe
     public void increaseBoostNumber() => AddToStock(1);
 
     /// <summary>
-    /// Gives back to the stock the boosts that were armed for a level that never began: the game ended in the wait
-    /// between the play button and the kitchen. Once the kitchen has begun, the boosts are spent.
+    /// When the menu starts, no level is under way, and so no boost may stay armed. Those that were armed for a level that
+    /// never began go back to the stock: the game ended on the target screen, or in the wait between the play button and
+    /// the kitchen. Those that a level took are spent, and only their flags are left to clear.
     /// </summary>
-    public static void GiveBackIfTheirLevelNeverBegan()
+    public static void SettleTheArmed()
     {
-        if (!Prefs.IsSet(GameConstants.BoostsOnTheWay))
+        if (Prefs.IsSet(GameConstants.BoostsOnTheWay))
         {
-            return;
+            foreach (var boost in Scenes.Root.All<Boosts>().Where(boost => Prefs.IsSet(boost.ArmedKey)))
+            {
+                boost.increaseBoostNumber();
+            }
         }
 
-        foreach (var boost in Scenes.Root.All<Boosts>().Where(boost => Prefs.IsSet(boost.ArmedKey)))
-        {
-            boost.increaseBoostNumber();
-            Prefs.SetFlag(boost.ArmedKey, false);
-        }
-
+        PowerUp.DisarmAll();
         Prefs.SetFlag(GameConstants.BoostsOnTheWay, false);
     }
 
@@ -73,6 +72,9 @@ public abstract class Boosts(int unlockLevel, string firstUseKey, string armedKe
     {
         AddToStock(-1);
         SetArmed(true);
+
+        // Until a level takes it, the boost is still the player's: if the menu starts anew with it armed, it goes back.
+        Prefs.SetFlag(GameConstants.BoostsOnTheWay);
     }
 
     protected override void OnEnable()

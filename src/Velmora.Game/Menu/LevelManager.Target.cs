@@ -43,8 +43,6 @@ public sealed partial class LevelManager
     /// <param name="num">1 for the café's bonus level, 2 for the diner's.</param>
     public void showObjectiveScreen(int num)
     {
-        // The end of a bonus level leaves its boosts armed, and this screen has no boost buttons to disarm them.
-        PowerUp.DisarmAll();
         bonusLevelDialog.Active = false;
         objective.Show(num, CostsGems);
         if (!CostsGems)

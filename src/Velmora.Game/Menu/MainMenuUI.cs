@@ -67,7 +67,6 @@ public sealed partial class MainMenuUI : GameComponent
     public void loadScene()
     {
         loading.Active = true;
-        Prefs.SetFlag(GameConstants.BoostsOnTheWay);
         PlexoVornikUtills.showBigBannerForLOading();
         Tweens.StopAll();
         StartRoutine(SceneChange.loadAsync(SceneNames.Kitchens[Economy.gpNumber], LoadingSeconds, fillLoadingImage));
@@ -78,7 +77,7 @@ public sealed partial class MainMenuUI : GameComponent
         PlexoVornikUtills.hideBigBanner();
         RewardedVideoAd.onRewardedVideoAdCompletedEvent += rewardOnRewardedVideo;
         ShowSwitches();
-        Boosts.GiveBackIfTheirLevelNeverBegan();
+        Boosts.SettleTheArmed();
         energyHandler.calculateEnergy();
         showCoins();
         showGems();

@@ -42,30 +42,40 @@ public class BoostTests : MenuTest
         Assert.Equal((false, 2), (IsArmed, Stock));
     }
 
-    [Theory]
-    [InlineData(false, 2)]
-    [InlineData(true, 1)]
-    public void ClosingTheGameCostsAnArmedBoostOnlyOnceItsLevelHasBegun(bool plays, int stock)
+    public enum Reached
     {
-        var menu = At(8).With(GameConstants.numberOfNoBurnBoosts, 2).InMenu().OpenLevel(2).Tap("No Burn");
-        (plays ? menu.PressPlay() : menu.Play).Restart();
-
-        Assert.Equal(stock, Stock);
+        TheTargetScreen,
+        TheLoadingScreen,
+        TheKitchen,
     }
 
-    // A close is told and a kill is not. Until the kitchen has begun the level, its boost is still the player's.
+    // A close is told and a kill is not. Until the kitchen has begun the level, its boost is still the player's, and the
+    // next start gives it back once: the start after that finds nothing more to give.
     [Theory]
-    [InlineData(false, false, 2)]
-    [InlineData(true, false, 2)]
-    [InlineData(true, true, 1)]
-    public void AnArmedBoostOutlivesACloseOrAKillUntilItsLevelBegins(bool kills, bool levelBegan, int stock)
+    [InlineData(false, Reached.TheTargetScreen, 2)]
+    [InlineData(true, Reached.TheTargetScreen, 2)]
+    [InlineData(false, Reached.TheLoadingScreen, 2)]
+    [InlineData(true, Reached.TheLoadingScreen, 2)]
+    [InlineData(false, Reached.TheKitchen, 1)]
+    [InlineData(true, Reached.TheKitchen, 1)]
+    public void AnArmedBoostOutlivesACloseOrAKillUntilItsLevelBegins(bool kills, Reached reached, int stock)
     {
         var menu = At(8).With(GameConstants.numberOfNoBurnBoosts, 2).InMenu().OpenLevel(2).Tap("No Burn");
-        var play = levelBegan ? menu.PressPlay() : menu.Play.Tap("Play").Wait(1);
-        Assert.Equal((levelBegan ? SceneNames.Kitchens[0] : SceneNames.MainMenu, 1), (Scenes.CurrentName, Stock));
+        var play = reached switch
+        {
+            Reached.TheTargetScreen => menu.Play.Wait(2),
+            Reached.TheLoadingScreen => menu.Play.Tap("Play").Wait(1),
+            _ => menu.PressPlay(),
+        };
+        Assert.Equal((reached == Reached.TheKitchen ? SceneNames.Kitchens[0] : SceneNames.MainMenu, 1), (Scenes.CurrentName, Stock));
 
-        menu = new MenuPlayer(kills ? play.Kill() : play.Restart()).ReachMap();
-        Assert.Equal(stock, Stock);
+        for (int start = 0; start < 2; start++)
+        {
+            menu = new MenuPlayer(kills ? play.Kill() : play.Restart()).ReachMap();
+            play = menu.Play;
+            Assert.Equal((stock, false), (Stock, IsArmed));
+        }
+
         menu.OpenLevel(2);
         Assert.Equal(($"{stock}", false), (Scenes.Find("No Burn")!.Get<BoostView>().textForNumberOfBoosts.Text, IsArmed));
     }

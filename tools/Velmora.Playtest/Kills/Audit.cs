@@ -1,7 +1,7 @@
 namespace Velmora.Playtest;
 
-/// <summary>The purchases in a save, and the coins earned on it.</summary>
-internal readonly record struct Balance(int Purchases, int Earned);
+/// <summary>The purchases in a save, the coins earned on it, and the boosts that were armed when it was left.</summary>
+internal readonly record struct Balance(int Purchases, int Earned, int Armed = 0);
 
 /// <summary>Knows what each of the diner's purchases writes, and so whether a save holds any of them in part.</summary>
 internal sealed class Audit
@@ -10,6 +10,7 @@ internal sealed class Audit
     public const int Level = 48;
 
     private const int OpeningCoins = 1_000_000;
+    private const int OpeningBoosts = 3;
 
     private readonly List<Purchase> _purchases = [];
 
@@ -19,6 +20,7 @@ internal sealed class Audit
         // On the real program's clock: a spin had in what would be the future counts as had today, and the day's spin
         // would then be due at once for the program.
         var setup = Saves.AtLevel(Level, KeyGates.KeysFor(Level)).Taught().PastTheQuestions().With(GameConstants.totalCoins, OpeningCoins);
+        Array.ForEach(BoostKeys.All, boost => setup.With(boost.Stock, OpeningBoosts));
         setup = setup with { Clock = DateTime.Now };
         setup.Save.SetString(GameConstants.dailySpinInMiliSecondsToStore, $"{setup.Clock.Ticks / TimeSpan.TicksPerMillisecond}");
 
@@ -50,7 +52,7 @@ internal sealed class Audit
 
     /// <param name="save">As it was found after a kill.</param>
     /// <param name="before">As it stood when that run began.</param>
-    /// <exception cref="Finding">Coins, spent coins, stage flags and effects do not agree.</exception>
+    /// <exception cref="Finding">Coins, spent coins, stage flags and effects do not agree, or a boost was lost or made.</exception>
     public Balance Check(MemoryStore save, Balance before)
     {
         var made = _purchases.FindAll(purchase => save.GetInt(purchase.Flag) == 1);
@@ -66,7 +68,16 @@ internal sealed class Audit
         int gain = now.Earned - before.Earned;
         Finding.Unless(gain >= 0 && gain < _purchases.Min(purchase => purchase.Price), $"The wallet is off by {gain} coins.");
         Finding.Unless(now.Purchases >= before.Purchases, "Purchases that had been saved are gone.");
-        return now;
+
+        // No level is played with a boost armed, so whatever was armed when the game was killed is still the player's.
+        foreach (var boost in BoostKeys.All)
+        {
+            Finding.Unless(
+                boost.HeldIn(save) == boost.HeldIn(Opening),
+                $"The player holds {boost.HeldIn(save)} {boost.Name} boosts, in stock and armed, where {boost.HeldIn(Opening)} were had.");
+        }
+
+        return now with { Armed = BoostKeys.All.Count(boost => save.GetInt(boost.Armed) == 1) };
 
         void Expect(string key, int value) =>
             Finding.Unless(save.GetInt(key) == value, $"{key} is {save.GetInt(key)}, where the stage flags make it {value}.");

@@ -42,7 +42,8 @@ internal sealed class Errand
             return random.NextDouble() switch
             {
                 < 0.08 => [new Step(Pause: random.Between(0, 3))],
-                < 0.3 when save.GetInt(GameConstants.totalEnergy) > 0 => new Errand(save).Earn(random),
+                < 0.2 => new Errand(save).Arm(random),
+                < 0.42 when save.GetInt(GameConstants.totalEnergy) > 0 => new Errand(save).Earn(random),
                 _ => new Errand(save).Buy(random),
             };
         }
@@ -58,6 +59,20 @@ internal sealed class Errand
 
         // The last click buys, and the file is written within a frame or two of it.
         return [.. _steps, new Step(Pause: random.Between(0, random.Chance(0.7) ? 0.1f : 0.6f))];
+    }
+
+    // Boosts armed on the target screen, and the game killed before Play.
+    private List<Step> Arm(Random random)
+    {
+        var boosts = Scenes.Root.All<Boosts>().Select(boost => boost.Node.Name).ToList();
+        for (int left = random.Next(1, boosts.Count + 1); left > 0; left--)
+        {
+            string boost = random.Pick(boosts);
+            boosts.Remove(boost);
+            _menu.Tap(boost);
+        }
+
+        return [.. _steps, new Step(Pause: random.Between(1, 5))];
     }
 
     private List<Step> Earn(Random random)

@@ -32,12 +32,13 @@ internal static class KillCommand
             }
         });
 
-        var (bought, earned) = (gains.Sum(gain => gain.Purchases), gains.Sum(gain => gain.Earned));
+        var (bought, earned, armed) = (gains.Sum(gain => gain.Purchases), gains.Sum(gain => gain.Earned), gains.Count(gain => gain.Armed > 0));
         Console.WriteLine(
             $"{gains.Count} of {kills} kills left a whole save, in {clock.Elapsed.TotalSeconds:0} s. "
-            + $"{bought} purchases were made, and {earned} coins earned in {gains.Count(gain => gain.Earned > 0)} levels.");
+            + $"{bought} purchases were made, {earned} coins earned in {gains.Count(gain => gain.Earned > 0)} levels, "
+            + $"and {armed} kills came with boosts armed.");
 
         // Clicks that hit nothing would prove nothing.
-        return failed == 0 && bought > 0 && earned > 0 ? 0 : 1;
+        return failed == 0 && bought > 0 && earned > 0 && armed > 0 ? 0 : 1;
     }
 }

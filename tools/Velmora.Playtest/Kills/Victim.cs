@@ -24,7 +24,7 @@ internal sealed class Victim(Audit audit, Random random)
             var before = _balance;
             RunAndKill(Errand.Plan(_save, random), screen);
             _balance = audit.Check(_save = Load(), before);
-            return new Balance(_balance.Purchases - before.Purchases, _balance.Earned - before.Earned);
+            return new Balance(_balance.Purchases - before.Purchases, _balance.Earned - before.Earned, _balance.Armed);
         }
         catch (Finding e)
         {

@@ -9,13 +9,7 @@ internal sealed class Ledger
     private readonly Account _coins = new("coins", GameConstants.totalCoins);
     private readonly Account _gems = new("gems", GameConstants.totalGems);
     private readonly Account _keys = new("keys", GameConstants.keyValue);
-    private readonly Account[] _boosts =
-    [
-        new("Double Coins boost", GameConstants.numberOfDoubleCoinsBoosts, GameConstants.doubleCoins),
-        new("No Burn boost", GameConstants.numberOfNoBurnBoosts, GameConstants.autoOfStoves),
-        new("Instant Cook boost", GameConstants.numberOfInstantCookBoosts, GameConstants.instantOfStoves),
-        new("Happy Guests boost", GameConstants.numberOfCustomerBoosts, GameConstants.autoOfCustomer),
-    ];
+    private readonly Account[] _boosts = [.. BoostKeys.All.Select(boost => new Account($"{boost.Name} boost", boost.Stock, boost.Armed))];
 
     // The achievements and the first new world, each of which pays gems when its number is first reached.
     private readonly List<(string Key, int From)> _giftsToCome =
