@@ -37,7 +37,7 @@ internal sealed class ScenePreparer(RasterCache cache, Originals originals, floa
 
     public bool IsLoading => _scenes.Exists(static scene => !scene.Root.IsActiveInTree);
 
-    /// <summary>Until the first scene runs, the window is black, and no frame's smoothness is at stake.</summary>
+    /// <summary>Until the first scene runs, the window is hidden, and no frame's smoothness is at stake.</summary>
     public bool HasStarted => _scenes.Exists(static scene => scene.Root.IsActiveInTree);
 
     /// <summary>The running scene keeps only what it shows from now on.</summary>
