@@ -6,8 +6,8 @@ using static SDL.SDL3;
 namespace Velmora.Tests;
 
 /// <summary>
-/// What the window shows as the game starts, in the real frame loop off screen. The software renderer keeps a frame in the
-/// window after it has been presented, where it can be read back.
+/// What the window shows as the game starts and as each scene arrives, in the real frame loop off screen. The software renderer
+/// keeps a frame in the window after it has been presented, where it can be read back.
 /// </summary>
 public sealed class FirstFramesTests : IDisposable
 {
@@ -48,6 +48,35 @@ public sealed class FirstFramesTests : IDisposable
         Assert.True(_window.IsShown);
     }
 
+    [Fact]
+    public void TheMapsFirstFrameShowsTheCountersAndTheStonesNumbers()
+    {
+        var play = Shown(Saves.AtLevel(3, keys: 2, gems: 14).PastTheQuestions().WithEnergy(5));
+        Scenes.Load(SceneNames.StartUp);
+        using var first = FirstPresented(play, () => Scenes.CurrentName == SceneNames.MainMenu);
+
+        // The coins' "0" is the builder's own, and ready before the map arrives.
+        var (menu, map) = (Scenes.Get<MainMenuUI>(), Scenes.Get<LevelManager>());
+        Label[] counters = [menu.energyHandler.energyForShowOnBar.Text, menu.gemsForShowOnBar.Text, map.newEateryText[0]];
+        Label[] texts = [.. counters, .. map.level[..3].Select(stone => stone.text)];
+        Assert.Equal(["5", "14", "2", "1", "2", "3"], texts.Select(text => text.Text));
+        Assert.Empty(texts.Where(text => !HasLetters(first, text)).Select(text => text.Text));
+    }
+
+    [Fact]
+    public void EveryTextThatASceneSetsAsItStartsIsInItsFirstFrame()
+    {
+        var play = Shown(new PlaySetup());
+        Scenes.Register("numbers", root => root.Add(new Numbering([.. Grid().Select(at => root.AddText("", at, 50))])));
+        Scenes.Load("numbers");
+        using var first = FirstPresented(play, () => Scenes.CurrentName == "numbers");
+
+        Assert.Empty(Scenes.Get<Numbering>().Labels.Where(label => !HasLetters(first, label)).Select(label => label.Text));
+
+        static IEnumerable<Vec2> Grid() =>
+            from row in Enumerable.Range(0, 12) from column in Enumerable.Range(0, 16) select new Vec2(60 + 120 * column, 45 + 90 * row);
+    }
+
     /// <summary>The game in this window, whose preparer makes its rasters.</summary>
     private Play Shown(PlaySetup setup) => new(setup with { Host = host => host with { Preparer = _renderer.Preparer } });
 
@@ -68,9 +97,40 @@ public sealed class FirstFramesTests : IDisposable
         return first ?? throw new TimeoutException($"No frame was presented at the moment awaited within {Limit}.");
     }
 
+    /// <summary>White letters lie in the middle of the label, where neither a counter's pill nor a stone is as light.</summary>
+    private bool HasLetters(SKBitmap frame, Label label)
+    {
+        var middle = label.Node.ToWorld.Translation;
+        var pixel = new Vec2(middle.X, middle.Y).Transformed(_window.Letterbox.ToPixels);
+        int reach = (int)(label.Style.Size * _window.Letterbox.Zoom / 2), white = 0;
+        for (int y = (int)pixel.Y - reach; y <= pixel.Y + reach; y++)
+        {
+            for (int x = (int)pixel.X - reach; x <= pixel.X + reach; x++)
+            {
+                white += frame.GetPixel(x, y) is { Red: > 235, Green: > 235, Blue: > 235 } ? 1 : 0;
+            }
+        }
+
+        return white >= reach;
+    }
+
     private SKBitmap Capture()
     {
         _window.SavePicture(_folder["frame.png"]);
         return SKBitmap.Decode(_folder["frame.png"]);
+    }
+
+    /// <summary>Numbers its labels as it starts, as the game's components set what their texts show.</summary>
+    private sealed class Numbering(Label[] labels) : Component
+    {
+        public Label[] Labels => labels;
+
+        protected override void Start()
+        {
+            foreach (var (index, label) in labels.Index())
+            {
+                label.Text = $"{index + 1}";
+            }
+        }
     }
 }
