@@ -12,7 +12,7 @@ internal sealed unsafe class FrameLoop(Window window, Renderer renderer, Runtime
     private const double CapSlack = 0.95;
 
     /// <summary>Between frames that are not shown, while the first scene's pictures are on their way.</summary>
-    private static readonly TimeSpan RestWhileBlack = TimeSpan.FromMilliseconds(1);
+    private static readonly TimeSpan RestWhileHidden = TimeSpan.FromMilliseconds(1);
 
     private readonly InputRelay _input = new(window, runtime.Input);
     private readonly PosixSignalRegistration[] _signals =
@@ -21,7 +21,6 @@ internal sealed unsafe class FrameLoop(Window window, Renderer renderer, Runtime
     private long _frameStart = Stopwatch.GetTimestamp();
     private bool _isMinimised;
     private bool _isClosed;
-    private bool _hasPresented;
 
     public event Action<bool>? MinimisedChanged;
 
@@ -42,16 +41,15 @@ internal sealed unsafe class FrameLoop(Window window, Renderer renderer, Runtime
         _frameStart = now;
         renderer.Draw(runtime);
 
-        // Until the first scene runs the window is black, and once it has been shown so there is nothing new to show.
-        // Coming round again soon, the loop starts the scene as soon as its pictures are ready.
-        if (_hasPresented && Scenes.CurrentName.Length == 0)
+        // Until the first scene runs there is nothing to show, and the window stays hidden, so that its first picture is
+        // the scene's. Coming round again soon, the loop starts the scene as soon as its pictures are ready.
+        if (Scenes.CurrentName.Length == 0)
         {
-            SDL_DelayNS((ulong)RestWhileBlack.TotalNanoseconds);
+            SDL_DelayNS((ulong)RestWhileHidden.TotalNanoseconds);
             return !runtime.WantsToQuit;
         }
 
         window.Present();
-        _hasPresented = true;
         Presented?.Invoke();
 
         var rest = TimeSpan.FromSeconds(CapSlack / window.RefreshRate) - Stopwatch.GetElapsedTime(_frameStart);

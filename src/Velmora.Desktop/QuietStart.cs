@@ -25,13 +25,9 @@ internal static class QuietStart
 
     public static void EndWithFirstScene(FrameLoop loop)
     {
+        // The loop presents no frame before the first scene runs.
         void End()
         {
-            if (Scenes.CurrentName.Length == 0)
-            {
-                return;
-            }
-
             loop.Presented -= End;
             try
             {

@@ -21,7 +21,7 @@ internal static class StartSignal
             return;
         }
 
-        // Until its pictures are ready, the start-up scene is not yet running and the window is black.
+        // Until its pictures are ready, the start-up scene is not yet running and the window is hidden.
         void AnnounceSplash()
         {
             if (Scenes.CurrentName == SceneNames.StartUp)

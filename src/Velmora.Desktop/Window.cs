@@ -13,19 +13,24 @@ public sealed unsafe class Window : IDisposable
     private const float PlainDpi = 96;
     private const float UsualRefreshRate = 60;
 
+    /// <summary>
+    /// Hidden until its first picture, since SDL may make the window anew to suit the renderer, which would flicker, and the
+    /// first scene takes a while to be drawn: shown at once, the window would stay black meanwhile.
+    /// </summary>
     private Window(int width, int height, SDL_WindowFlags flags)
     {
-        // Hidden at first, since SDL may make the window anew to suit the renderer, which would flicker.
         Handle = SDL_CreateWindow(App.ProductName, width, height, flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         Sdl.Require(Handle is not null, "open a window");
         Surface = SDL_CreateRenderer(Handle, (byte*)null);
         Sdl.Require(Surface is not null, "draw in its window");
-        SDL_ShowWindow(Handle);
     }
 
     public SDL_Window* Handle { get; }
 
     public SDL_Renderer* Surface { get; }
+
+    /// <summary>Whether the window is on the desktop, which it is from its first picture on.</summary>
+    public bool IsShown => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_HIDDEN) == 0;
 
     /// <summary>Where the canvas lies among the window's pixels now.</summary>
     public Letterbox Letterbox
@@ -91,7 +96,20 @@ public sealed unsafe class Window : IDisposable
         return new Window(width, height, 0);
     }
 
-    public void Present() => SDL_RenderPresent(Surface);
+    /// <summary>Puts what has been drawn on the screen, and the window with it the first time.</summary>
+    public void Present()
+    {
+        if (!IsShown)
+        {
+            // A hidden window's renderer presents nothing, so the window must be shown first. Its picture is finished before:
+            // reading a pixel back waits for it, and the window stands empty for no longer than it takes to appear.
+            var pixel = new SDL_Rect { w = 1, h = 1 };
+            SDL_DestroySurface(SDL_RenderReadPixels(Surface, &pixel));
+            SDL_ShowWindow(Handle);
+        }
+
+        SDL_RenderPresent(Surface);
+    }
 
     /// <summary>Writes what has been drawn, and not yet presented, to a PNG file.</summary>
     public void SavePicture(string path)

@@ -42,10 +42,11 @@ internal sealed unsafe class RasterCache : IDisposable
     public long Texels => _all.Sum(static raster => (long)raster.Width * raster.Height);
 
     /// <summary>Starts a frame by turning finished pixels into textures, for about that long at most.</summary>
-    public void BeginFrame(TimeSpan uploadTime)
+    /// <param name="makesAll">Whether <see cref="MakeNowIfTimeAllows"/> makes all that it is asked for in this frame.</param>
+    public void BeginFrame(TimeSpan uploadTime, bool makesAll = false)
     {
         Frame++;
-        _timeLeftToMake = MakingTimePerFrame;
+        _timeLeftToMake = makesAll ? TimeSpan.MaxValue : MakingTimePerFrame;
         Upload(uploadTime);
     }
 

@@ -32,13 +32,19 @@ internal sealed class ScenePreparer(RasterCache cache, Originals originals, floa
     private readonly List<PreparedScene> _scenes = [];
     private readonly Stillness<float> _zooms = new();
     private float _zoom = zoom;
+    private Node? _drawn;
     private bool _isLeaving;
     private long _frameToSweepAgain = -1;
 
     public bool IsLoading => _scenes.Exists(static scene => !scene.Root.IsActiveInTree);
 
-    /// <summary>Until the first scene runs, the window is black, and no frame's smoothness is at stake.</summary>
-    public bool HasStarted => _scenes.Exists(static scene => scene.Root.IsActiveInTree);
+    /// <summary>Until the first scene runs, the window is hidden, and no frame's smoothness is at stake.</summary>
+    public bool HasStarted => Running is not null;
+
+    /// <summary>The running scene has not been drawn before.</summary>
+    public bool IsShownAnew => Running is { } running && running.Root != _drawn;
+
+    private PreparedScene? Running => _scenes.Find(static scene => scene.Root.IsActiveInTree);
 
     /// <summary>The running scene keeps only what it shows from now on.</summary>
     public void Begin(Node scene)
@@ -112,6 +118,7 @@ internal sealed class ScenePreparer(RasterCache cache, Originals originals, floa
         }
 
         _zooms.EndFrame();
+        _drawn = Running?.Root;
         bool hasLetGo = ReleasePastScenes() | _kept.ZoomTo(_zoom);
         foreach (var aside in _heldAside.Values)
         {

@@ -58,7 +58,11 @@ public sealed unsafe class Renderer : IDisposable
     public void Draw(Runtime runtime)
     {
         var letterbox = _window.Letterbox;
-        _rasters.BeginFrame(!_preparer.HasStarted ? TimeSpan.MaxValue : _preparer.IsLoading ? UploadTimeWhileLoading : UploadTimeInPlay);
+        var uploadTime = !_preparer.HasStarted ? TimeSpan.MaxValue : _preparer.IsLoading ? UploadTimeWhileLoading : UploadTimeInPlay;
+
+        // A scene's components set most of its texts as it starts, after its loading screen has waited for its pictures, so
+        // its first frame makes all the lines that it shows: none is blank when the scene appears, and nothing has moved yet.
+        _rasters.BeginFrame(uploadTime, makesAll: _preparer.IsShownAnew);
         _painter.BeginFrame(letterbox);
         runtime.Paint(_painter);
 

@@ -1,0 +1,136 @@
+using System.Diagnostics;
+using SkiaSharp;
+using Velmora.Desktop;
+using static SDL.SDL3;
+
+namespace Velmora.Tests;
+
+/// <summary>
+/// What the window shows as the game starts and as each scene arrives, in the real frame loop off screen. The software renderer
+/// keeps a frame in the window after it has been presented, where it can be read back.
+/// </summary>
+public sealed class FirstFramesTests : IDisposable
+{
+    private static readonly TimeSpan Limit = TimeSpan.FromSeconds(60);
+
+    private readonly TemporaryFolder _folder = new();
+    private readonly Window _window;
+    private readonly Renderer _renderer;
+
+    public FirstFramesTests()
+    {
+        SDL_SetHint(SDL_HINT_RENDER_DRIVER, "software");
+        _window = Window.Offscreen(1280, 720);
+        SDL_ResetHint(SDL_HINT_RENDER_DRIVER);
+        _renderer = new Renderer(_window);
+    }
+
+    public void Dispose()
+    {
+        Runtime.Current.ShutDown();
+        _renderer.Dispose();
+        _window.Dispose();
+        _folder.Dispose();
+    }
+
+    [Fact]
+    public void TheWindowAppearsWithTheSplashOnItsBackdrop()
+    {
+        var play = Shown(Saves.AtLevel(3).PastTheQuestions());
+        Scenes.Load(SceneNames.StartUp);
+        bool wasShown = false;
+        using var first = FirstPresented(play, () => true, () => wasShown |= _window.IsShown);
+
+        // The backdrop covers the whole window, and the splash's other pictures lie on it.
+        Assert.False(wasShown);
+        Assert.Equal(SceneNames.StartUp, Scenes.CurrentName);
+        Assert.InRange((float)first.Pixels.Count(pixel => pixel != SKColors.Black) / first.Pixels.Length, 0.99f, 1);
+        Assert.True(_window.IsShown);
+    }
+
+    [Fact]
+    public void TheMapsFirstFrameShowsTheCountersAndTheStonesNumbers()
+    {
+        var play = Shown(Saves.AtLevel(3, keys: 2, gems: 14).PastTheQuestions().WithEnergy(5));
+        Scenes.Load(SceneNames.StartUp);
+        using var first = FirstPresented(play, () => Scenes.CurrentName == SceneNames.MainMenu);
+
+        // The coins' "0" is the builder's own, and ready before the map arrives.
+        var (menu, map) = (Scenes.Get<MainMenuUI>(), Scenes.Get<LevelManager>());
+        Label[] counters = [menu.energyHandler.energyForShowOnBar.Text, menu.gemsForShowOnBar.Text, map.newEateryText[0]];
+        Label[] texts = [.. counters, .. map.level[..3].Select(stone => stone.text)];
+        Assert.Equal(["5", "14", "2", "1", "2", "3"], texts.Select(text => text.Text));
+        Assert.Empty(texts.Where(text => !HasLetters(first, text)).Select(text => text.Text));
+    }
+
+    [Fact]
+    public void EveryTextThatASceneSetsAsItStartsIsInItsFirstFrame()
+    {
+        var play = Shown(new PlaySetup());
+        Scenes.Register("numbers", root => root.Add(new Numbering([.. Grid().Select(at => root.AddText("", at, 50))])));
+        Scenes.Load("numbers");
+        using var first = FirstPresented(play, () => Scenes.CurrentName == "numbers");
+
+        Assert.Empty(Scenes.Get<Numbering>().Labels.Where(label => !HasLetters(first, label)).Select(label => label.Text));
+
+        static IEnumerable<Vec2> Grid() =>
+            from row in Enumerable.Range(0, 12) from column in Enumerable.Range(0, 16) select new Vec2(60 + 120 * column, 45 + 90 * row);
+    }
+
+    /// <summary>The game in this window, whose preparer makes its rasters.</summary>
+    private Play Shown(PlaySetup setup) => new(setup with { Host = host => host with { Preparer = _renderer.Preparer } });
+
+    /// <summary>Runs the window's frames until one goes to the screen while the condition holds, and reads it back.</summary>
+    /// <param name="beforeEach">Looks at the window before each frame.</param>
+    private SKBitmap FirstPresented(Play play, Func<bool> condition, Action? beforeEach = null)
+    {
+        using var loop = new FrameLoop(_window, _renderer, play.Runtime);
+        SKBitmap? first = null;
+        loop.Presented += () => first ??= condition() ? Capture() : null;
+        var clock = Stopwatch.StartNew();
+        while (first is null && clock.Elapsed < Limit)
+        {
+            beforeEach?.Invoke();
+            loop.RunFrame();
+        }
+
+        return first ?? throw new TimeoutException($"No frame was presented at the moment awaited within {Limit}.");
+    }
+
+    /// <summary>White letters lie in the middle of the label, where neither a counter's pill nor a stone is as light.</summary>
+    private bool HasLetters(SKBitmap frame, Label label)
+    {
+        var middle = label.Node.ToWorld.Translation;
+        var pixel = new Vec2(middle.X, middle.Y).Transformed(_window.Letterbox.ToPixels);
+        int reach = (int)(label.Style.Size * _window.Letterbox.Zoom / 2), white = 0;
+        for (int y = (int)pixel.Y - reach; y <= pixel.Y + reach; y++)
+        {
+            for (int x = (int)pixel.X - reach; x <= pixel.X + reach; x++)
+            {
+                white += frame.GetPixel(x, y) is { Red: > 235, Green: > 235, Blue: > 235 } ? 1 : 0;
+            }
+        }
+
+        return white >= reach;
+    }
+
+    private SKBitmap Capture()
+    {
+        _window.SavePicture(_folder["frame.png"]);
+        return SKBitmap.Decode(_folder["frame.png"]);
+    }
+
+    /// <summary>Numbers its labels as it starts, as the game's components set what their texts show.</summary>
+    private sealed class Numbering(Label[] labels) : Component
+    {
+        public Label[] Labels => labels;
+
+        protected override void Start()
+        {
+            foreach (var (index, label) in labels.Index())
+            {
+                label.Text = $"{index + 1}";
+            }
+        }
+    }
+}
