@@ -1,6 +1,8 @@
+using Microsoft.Win32.SafeHandles;
+
 namespace Velmora.Platform;
 
-/// <summary>The steps that a <see cref="SafeFile"/> takes on the disk. Any of them can fail.</summary>
+/// <summary>The steps that the files of a <see cref="DataFolder"/> take on the disk. Any of them can fail.</summary>
 public class Disk
 {
     /// <summary>Whether an exception means a full, read-only, locked or failing disk, rather than a mistake of ours.</summary>
@@ -48,4 +50,11 @@ public class Disk
 
     /// <summary>Renames one file over another, which becomes the backup.</summary>
     public virtual void Replace(string from, string to, string backup) => File.Replace(from, to, backup, ignoreMetadataErrors: true);
+
+    /// <summary>Opens a file, made if need be, that no other process can lock until it is closed.</summary>
+    public virtual FileStream Lock(string path) => new(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+
+    /// <returns>False when the path is seen to lead to another file than the one held open, or to none.</returns>
+    /// <exception cref="IOException">It cannot be told.</exception>
+    public virtual bool IsAt(string path, SafeFileHandle held) => SameFile.IsAt(path, held);
 }

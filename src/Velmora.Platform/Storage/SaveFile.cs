@@ -9,11 +9,17 @@ public sealed class SaveFile : MemoryStore, IDisposable
     public const string PartlyKeptNotice = "Your save was partly damaged and had no usable backup. What could be read of it was kept.";
     public const string LostNotice = "Your save was damaged and had no usable backup. A new game was started.";
     public const string CannotSaveNotice = "Your progress cannot be saved. Is the disk full or read-only?";
-    public const string NotLockedNotice = "Your progress cannot be saved, as the game's folder cannot be locked.";
     public const string LockLostNotice = "Your progress is no longer saved, as another copy of the game may be running.";
     public const string SavingAgainNotice = "Your progress is being saved again.";
 
     private readonly BackgroundWriter _writer;
+
+    /// <param name="lockPath">What cannot be opened: a file, or anything else, at the name of the game's lock.</param>
+    public static string LockUnusableNotice(string lockPath) =>
+        $"Your progress cannot be saved, as the game cannot open {lockPath}. Delete it, then start the game again.";
+
+    public static string FolderUnwritableNotice(string folder) =>
+        $"Your progress cannot be saved, as the game may not write in {folder}. Make that folder writable, then start the game again.";
 
     private SaveFile(SafeFile file, Dictionary<string, object>? values, Notices notices, bool isRefused)
         : base(values)

@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Velmora.Platform;
 
 /// <summary>The services' files beside the save, written as safely as it is and without stalling a frame.</summary>
@@ -9,6 +7,7 @@ public sealed class ServiceFiles(DataFolder folder, Notices notices) : IDataFile
     private const int MostLogBytes = 1_000_000;
 
     private readonly Dictionary<string, BackgroundWriter> _writers = [];
+    private readonly LogFile _log = folder.LogFile(LogName, MostLogBytes);
 
     public T? Load<T>(string name, Func<byte[], T?> parse)
         where T : class
@@ -43,17 +42,9 @@ public sealed class ServiceFiles(DataFolder folder, Notices notices) : IDataFile
 
     public void AppendEvent(string line)
     {
-        string path = folder.PathOf(LogName);
-        byte[] bytes = Encoding.UTF8.GetBytes(line + "\n");
         try
         {
-            if (new FileInfo(path) is { Exists: true } log && log.Length + bytes.Length > MostLogBytes)
-            {
-                var newerHalf = File.ReadAllBytes(path).AsSpan()[^(MostLogBytes / 2)..];
-                File.WriteAllBytes(path, newerHalf[(newerHalf.IndexOf((byte)'\n') + 1)..]);
-            }
-
-            File.AppendAllBytes(path, bytes);
+            _log.Append(line);
         }
         catch (Exception e) when (Disk.IsTrouble(e))
         {

@@ -1,4 +1,5 @@
 using System.Text;
+using Microsoft.Win32.SafeHandles;
 using Velmora.Platform;
 
 namespace Velmora.Tests;
@@ -259,20 +260,26 @@ public sealed class SaveFileTests : IDisposable
     [Theory]
     [InlineData("a folder")]
     [InlineData("a link to nowhere")]
-    public void ALockThatCannotBeHadLeavesTheSaveAsItIsAndSaysSo(string harm)
+    [InlineData("a folder that may not be written")]
+    public void ALockThatCannotBeHadLeavesTheSaveAsItIsAndSaysWhatMendsIt(string harm)
     {
         Store(coins: 1);
         string lockPath = _folder["running.lock"];
-        if (harm == "a folder")
+        Disk? disk = null;
+        switch (harm)
         {
-            Directory.CreateDirectory(lockPath);
-        }
-        else
-        {
-            File.CreateSymbolicLink(lockPath, _folder["missing/running.lock"]);
+            case "a folder":
+                Directory.CreateDirectory(lockPath);
+                break;
+            case "a link to nowhere":
+                File.CreateSymbolicLink(lockPath, _folder["missing/running.lock"]);
+                break;
+            default:
+                disk = new LocklessDisk();
+                break;
         }
 
-        var folder = new DataFolder(_folder.Location);
+        var folder = new DataFolder(_folder.Location, disk);
         using (folder.Claim())
         using (var save = SaveFile.Open(folder, _notices))
         {
@@ -282,11 +289,15 @@ public sealed class SaveFileTests : IDisposable
         }
 
         Assert.Equal(1, StoredCoins());
-        Assert.Equal([SaveFile.NotLockedNotice], _notices.Unshown);
+        string notice = disk is null ? SaveFile.LockUnusableNotice(lockPath) : SaveFile.FolderUnwritableNotice(_folder.Location);
+        Assert.Equal([notice], _notices.Unshown);
     }
 
-    [Fact]
-    public void ACopyWhoseLockWasDeletedStopsSavingOnceASecondCopyHasStarted()
+    [Theory]
+    [InlineData("deleted")]
+    [InlineData("replaced")]
+    [InlineData("deleted with its folder")]
+    public void ACopyWhoseLockWasTakenAwayStopsSavingBeforeItsNextWrite(string harm)
     {
         var first = new DataFolder(_folder.Location);
         using var firstClaim = first.Claim();
@@ -295,7 +306,21 @@ public sealed class SaveFileTests : IDisposable
         firstSave.Commit();
         Assert.True(SpinWait.SpinUntil(() => File.Exists(SavePath), Patience));
 
-        File.Delete(_folder["running.lock"]);
+        string lockPath = _folder["running.lock"];
+        switch (harm)
+        {
+            case "deleted":
+                File.Delete(lockPath);
+                break;
+            case "replaced":
+                File.WriteAllText(lockPath + ".new", "");
+                File.Move(lockPath + ".new", lockPath, overwrite: true);
+                break;
+            default:
+                Directory.Delete(_folder.Location, recursive: true);
+                break;
+        }
+
         var second = new DataFolder(_folder.Location);
         using (second.Claim())
         using (var secondSave = SaveFile.Open(second, new Notices()))
@@ -310,6 +335,43 @@ public sealed class SaveFileTests : IDisposable
         firstSave.Dispose();
         Assert.Equal(2, StoredCoins());
         Assert.Equal([SaveFile.LockLostNotice], _notices.Unshown);
+    }
+
+    [Fact]
+    public void ALockThatTheSystemWillNotCheckKeepsTheCopySavingAndIsLoggedOnce()
+    {
+        var errors = new StringWriter();
+        var stream = Console.Error;
+        Console.SetError(errors);
+        try
+        {
+            var folder = new DataFolder(_folder.Location, new UncheckableDisk());
+            using var claim = folder.Claim();
+            using (var save = SaveFile.Open(folder, _notices))
+            {
+                save.SetInt("coins", 1);
+                save.Commit();
+                Assert.True(SpinWait.SpinUntil(() => File.Exists(SavePath), Patience));
+                save.SetInt("coins", 2);
+                save.Commit();
+            }
+
+            using (var files = new ServiceFiles(folder, _notices))
+            {
+                files.AppendEvent("played");
+            }
+        }
+        finally
+        {
+            Console.SetError(stream);
+        }
+
+        Assert.Equal(2, StoredCoins());
+        Assert.Empty(_notices.Unshown);
+        Assert.EndsWith("played\n", File.ReadAllText(_folder["analytics.log"]));
+        string said = Assert.Single(errors.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Contains("running.lock", said);
+        Assert.Contains(UncheckableDisk.Answer, said);
     }
 
     private SaveFile Open(Disk? disk = null) => SaveFile.Open(new DataFolder(_folder.Location, disk), _notices);
@@ -333,6 +395,20 @@ public sealed class SaveFileTests : IDisposable
     {
         using var save = Open();
         return new(save.Values);
+    }
+
+    /// <summary>Where the game may not make its lock, as in a folder that is read-only to the player.</summary>
+    private sealed class LocklessDisk : Disk
+    {
+        public override FileStream Lock(string path) => throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.");
+    }
+
+    /// <summary>Under a system-call filter that forbids asking what a file is.</summary>
+    private sealed class UncheckableDisk : Disk
+    {
+        public const string Answer = "Operation not permitted";
+
+        public override bool IsAt(string path, SafeFileHandle held) => throw new IOException(Answer);
     }
 
     /// <summary>Fails for good after so many steps, which can be in the middle of a write or of a replacement.</summary>

@@ -67,6 +67,36 @@ public sealed class ServiceFilesTests : IDisposable
         Assert.EndsWith("newest\n", text);
     }
 
+    [Theory]
+    [InlineData("cannot be had")]
+    [InlineData("was taken away")]
+    public void ACopyWhoseLockFailedLeavesTheAnalyticsLogAsItIs(string harm)
+    {
+        // So full that one line more would have it trimmed as well.
+        string old = string.Concat(Enumerable.Repeat("an old line\n", 83_333));
+        File.WriteAllText(_folder["analytics.log"], old);
+        if (harm == "cannot be had")
+        {
+            Directory.CreateDirectory(_folder["running.lock"]);
+        }
+
+        var folder = new DataFolder(_folder.Location);
+        using (folder.Claim())
+        {
+            if (harm == "was taken away")
+            {
+                File.Delete(_folder["running.lock"]);
+                File.WriteAllText(_folder["running.lock"], "");
+            }
+
+            using var files = new ServiceFiles(folder, _notices);
+            _ = new Play(new() { Files = files });
+            App.Services.EventAnalytics!.LogEvent("newest");
+        }
+
+        Assert.Equal(old, File.ReadAllText(_folder["analytics.log"]));
+    }
+
     private void Run(Action<Play> story)
     {
         using var files = new ServiceFiles(new DataFolder(_folder.Location), _notices);
