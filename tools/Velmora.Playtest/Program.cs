@@ -9,6 +9,7 @@ Command[] commands =
     new("route", "", RouteCommand.Run),
     new("sounds", "DIR", SoundsCommand.Run),
     new(BenchCommand.Name, "", BenchCommand.Run, WholeBench.Needs),
+    new("icon", "[FILE]", IconCommand.Run),
 ];
 
 var command = commands.FirstOrDefault(command => command.Name == args.FirstOrDefault());

@@ -11,7 +11,7 @@ internal static class Published
     /// <returns>The program, in a folder of its own below that one.</returns>
     public static string Unpack(string folder, TextWriter remarks)
     {
-        string root = RepositoryRoot();
+        string root = Repository.Root;
         remarks.WriteLine("The build for Linux is published.");
         Run(SystemProgram.Bash, Path.Combine(root, "tools", "publish.sh"), "linux-x64");
         string archive = Path.Combine(root, "artifacts", $"{Name}.tar.gz"), into = Path.Combine(folder, Name);
@@ -28,25 +28,9 @@ internal static class Published
     public static string Parts(string folder, TextWriter remarks)
     {
         remarks.WriteLine("The bench's parts are compiled ahead.");
-        string into = Path.Combine(folder, "parts"), project = Path.Combine(RepositoryRoot(), "tools", "Velmora.Playtest");
+        string into = Path.Combine(folder, "parts"), project = Path.Combine(Repository.Root, "tools", "Velmora.Playtest");
         Run(SystemProgram.Dotnet, "publish", project, "--no-build", "--configuration", "Release", "-p:PublishReadyToRun=true", "--output", into, "--verbosity", "quiet");
         return Path.Combine(into, "Velmora.Playtest");
-    }
-
-    private static string RepositoryRoot()
-    {
-        foreach (string start in (string[])[Environment.CurrentDirectory, AppContext.BaseDirectory])
-        {
-            for (var folder = new DirectoryInfo(start); folder is not null; folder = folder.Parent)
-            {
-                if (File.Exists(Path.Combine(folder.FullName, "Velmora.slnx")))
-                {
-                    return folder.FullName;
-                }
-            }
-        }
-
-        throw new Finding("The bench cannot find the repository, and so no build of the game.");
     }
 
     private static void Run(SystemProgram program, params string[] arguments) =>
