@@ -134,12 +134,5 @@ public sealed unsafe class Window : IDisposable
 
     internal Vec2 ToPixels(Vec2 windowPoint) => windowPoint * SDL_GetWindowPixelDensity(Handle);
 
-    internal void SetIcon(SKBitmap icon)
-    {
-        var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, Sdl.SkiaFormat, icon.GetPixels(), icon.RowBytes);
-        SDL_SetWindowIcon(Handle, surface);
-        SDL_DestroySurface(surface);
-    }
-
     private static void StartVideo() => Sdl.Require(SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO), "open a window");
 }

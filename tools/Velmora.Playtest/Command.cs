@@ -1,7 +1,8 @@
 namespace Velmora.Playtest;
 
 /// <summary>One thing that the tool does. It returns the exit code.</summary>
-internal sealed record Command(string Name, string Usage, Func<Arguments, int> Run);
+/// <param name="Needs">The programs of the system that it starts.</param>
+internal sealed record Command(string Name, string Usage, Func<Arguments, int> Run, params SystemProgram[] Needs);
 
 internal sealed class UsageException(string message) : Exception(message);
 

@@ -9,6 +9,8 @@ namespace Velmora.Playtest;
 /// </summary>
 internal static class Minimised
 {
+    public static readonly SystemProgram[] Needs = [SystemProgram.Openbox, SystemProgram.Wmctrl, SystemProgram.Xdotool];
+
     private const double SettleSeconds = 5;
     private const double SampleSeconds = 10;
 
@@ -38,8 +40,8 @@ internal static class Minimised
 
     private static string Xdotool(string display, string command)
     {
-        var start = new ProcessStartInfo("xdotool", command) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = display } };
-        using var tool = Process.Start(start)!;
+        var start = new ProcessStartInfo { Arguments = command, RedirectStandardOutput = true, Environment = { ["DISPLAY"] = display } };
+        using var tool = SystemProgram.Xdotool.Start(start);
         string output = tool.StandardOutput.ReadToEnd();
         tool.WaitForExit();
         return output;
@@ -50,18 +52,18 @@ internal static class Minimised
     {
         public static WindowManager On(string display)
         {
-            if (Ask(display, "wmctrl", "-m"))
+            if (Ask(display, SystemProgram.Wmctrl, "-m"))
             {
                 return new WindowManager(null);
             }
 
-            var openbox = Process.Start(new ProcessStartInfo("openbox")
+            var openbox = SystemProgram.Openbox.Start(new ProcessStartInfo
             {
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,
                 Environment = { ["DISPLAY"] = display },
-            })!;
-            Finding.Unless(SpinWait.SpinUntil(() => Ask(display, "wmctrl", "-m"), TimeSpan.FromSeconds(30)), "Openbox did not start.");
+            });
+            Finding.Unless(SpinWait.SpinUntil(() => Ask(display, SystemProgram.Wmctrl, "-m"), TimeSpan.FromSeconds(30)), "Openbox did not start.");
             return new WindowManager(openbox);
         }
 
@@ -72,15 +74,16 @@ internal static class Minimised
             started?.Dispose();
         }
 
-        private static bool Ask(string display, string program, string arguments)
+        private static bool Ask(string display, SystemProgram program, string arguments)
         {
-            var start = new ProcessStartInfo(program, arguments)
+            var start = new ProcessStartInfo
             {
+                Arguments = arguments,
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,
                 Environment = { ["DISPLAY"] = display },
             };
-            using var process = Process.Start(start)!;
+            using var process = program.Start(start);
             process.WaitForExit();
             return process.ExitCode == 0;
         }

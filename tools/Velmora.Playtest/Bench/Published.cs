@@ -1,21 +1,22 @@
-using System.Diagnostics;
-
 namespace Velmora.Playtest;
 
 /// <summary>The build that players get, published afresh by the publishing script, so that it is never older than the code.</summary>
 internal static class Published
 {
+    /// <summary>Besides bash and tar, which every system has.</summary>
+    public static readonly SystemProgram[] Needs = [SystemProgram.Dotnet];
+
     private const string Name = "Velmora-linux-x64";
 
     /// <returns>The program, in a folder of its own below that one.</returns>
     public static string Unpack(string folder, TextWriter remarks)
     {
-        string root = RepositoryRoot();
+        string root = Repository.Root;
         remarks.WriteLine("The build for Linux is published.");
-        Run(Path.Combine(root, "tools", "publish.sh"), "linux-x64");
+        Run(SystemProgram.Bash, Path.Combine(root, "tools", "publish.sh"), "linux-x64");
         string archive = Path.Combine(root, "artifacts", $"{Name}.tar.gz"), into = Path.Combine(folder, Name);
         Directory.CreateDirectory(into);
-        Run("tar", "-xzf", archive, "-C", into, "--strip-components", "1");
+        Run(SystemProgram.Tar, "-xzf", archive, "-C", into, "--strip-components", "1");
         return Path.Combine(into, App.ProductName);
     }
 
@@ -27,31 +28,11 @@ internal static class Published
     public static string Parts(string folder, TextWriter remarks)
     {
         remarks.WriteLine("The bench's parts are compiled ahead.");
-        string into = Path.Combine(folder, "parts"), project = Path.Combine(RepositoryRoot(), "tools", "Velmora.Playtest");
-        Run("dotnet", "publish", project, "--no-build", "--configuration", "Release", "-p:PublishReadyToRun=true", "--output", into, "--verbosity", "quiet");
+        string into = Path.Combine(folder, "parts"), project = Path.Combine(Repository.Root, "tools", "Velmora.Playtest");
+        Run(SystemProgram.Dotnet, "publish", project, "--no-build", "--configuration", "Release", "-p:PublishReadyToRun=true", "--output", into, "--verbosity", "quiet");
         return Path.Combine(into, "Velmora.Playtest");
     }
 
-    private static string RepositoryRoot()
-    {
-        foreach (string start in (string[])[Environment.CurrentDirectory, AppContext.BaseDirectory])
-        {
-            for (var folder = new DirectoryInfo(start); folder is not null; folder = folder.Parent)
-            {
-                if (File.Exists(Path.Combine(folder.FullName, "Velmora.slnx")))
-                {
-                    return folder.FullName;
-                }
-            }
-        }
-
-        throw new Finding("The bench cannot find the repository, and so no build of the game.");
-    }
-
-    private static void Run(string program, params string[] arguments)
-    {
-        using var process = Process.Start(program, arguments);
-        process.WaitForExit();
-        Finding.Unless(process.ExitCode == 0, $"{program} {string.Join(' ', arguments)} failed.");
-    }
+    private static void Run(SystemProgram program, params string[] arguments) =>
+        Finding.Unless(program.Run(arguments) == 0, $"{program.Name} {string.Join(' ', arguments)} failed.");
 }

@@ -5,6 +5,8 @@ namespace Velmora.Playtest;
 /// <summary>Runs every part in turn, on a screen of the bench's size, and sets the game's numbers beside the bare loop's.</summary>
 internal static class WholeBench
 {
+    public static readonly SystemProgram[] Needs = [.. VirtualScreen.Needs, .. Published.Needs, .. Minimised.Needs];
+
     private const double FrameRatio = 1.15;
     private const double UpdateShare = 0.03;
     private const double WorstToMedian = 3;

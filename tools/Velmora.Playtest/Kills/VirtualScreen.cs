@@ -5,19 +5,22 @@ namespace Velmora.Playtest;
 /// <summary>An X display of its own, with a real pointer. It is small by default, so that several games can draw without a graphics card.</summary>
 internal sealed class VirtualScreen : IDisposable
 {
+    public static readonly SystemProgram[] Needs = [SystemProgram.Xvfb, SystemProgram.Xdotool];
+
     private readonly Process _server;
     private Rect? _window;
 
     /// <param name="size">Such as "1280x720".</param>
     public VirtualScreen(string size = "568x320")
     {
-        _server = Process.Start(new ProcessStartInfo("Xvfb", $"-displayfd 1 -screen 0 {size}x24 -nolisten tcp -noreset")
+        _server = SystemProgram.Xvfb.Start(new ProcessStartInfo
         {
+            Arguments = $"-displayfd 1 -screen 0 {size}x24 -nolisten tcp -noreset",
             RedirectStandardOutput = true,
 
             // It complains of every display that it finds taken.
             RedirectStandardError = true,
-        })!;
+        });
         _server.BeginErrorReadLine();
     }
 
@@ -36,7 +39,7 @@ internal sealed class VirtualScreen : IDisposable
     public void Dispose()
     {
         // Asked rather than killed, so that it takes its socket away.
-        Process.Start("sh", ["-c", $"kill {_server.Id}"]).WaitForExit();
+        SystemProgram.Shell.Run("-c", $"kill {_server.Id}");
         _server.WaitForExit();
         _server.Dispose();
     }
@@ -53,8 +56,8 @@ internal sealed class VirtualScreen : IDisposable
 
     private string Ask(string command)
     {
-        var start = new ProcessStartInfo("xdotool", command) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = Display } };
-        using var tool = Process.Start(start)!;
+        var start = new ProcessStartInfo { Arguments = command, RedirectStandardOutput = true, Environment = { ["DISPLAY"] = Display } };
+        using var tool = SystemProgram.Xdotool.Start(start);
         return tool.StandardOutput.ReadToEnd();
     }
 }
