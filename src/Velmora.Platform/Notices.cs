@@ -6,6 +6,7 @@ namespace Velmora.Platform;
 public sealed class Notices
 {
     private readonly ConcurrentQueue<string> _unshown = [];
+    private readonly ConcurrentDictionary<string, bool> _refusalsTold = [];
 
     public IReadOnlyCollection<string> Unshown => _unshown;
 
@@ -15,6 +16,20 @@ public sealed class Notices
     {
         Log.Failure($"{text} ({detail})");
         _unshown.Enqueue(text);
+    }
+
+    /// <summary>Tells why a file cannot be written. A refusal stands for the whole run and for every file, so it is told once.</summary>
+    /// <param name="otherwise">The sentence for any other trouble.</param>
+    public void TellTrouble(Exception trouble, string otherwise)
+    {
+        if (trouble is not UnclaimedException refusal)
+        {
+            Tell(otherwise, trouble.Message);
+        }
+        else if (_refusalsTold.TryAdd(refusal.Notice, true))
+        {
+            Tell(refusal.Notice, refusal.Message);
+        }
     }
 
     /// <summary>Once a frame, on the main thread.</summary>

@@ -26,7 +26,7 @@ public sealed class SaveFile : MemoryStore, IDisposable
     {
         _writer = new BackgroundWriter(
             file,
-            troubleBegan: trouble => notices.Tell((trouble as UnclaimedException)?.Notice ?? CannotSaveNotice, trouble.Message),
+            troubleBegan: trouble => notices.TellTrouble(trouble, CannotSaveNotice),
             troubleEnded: () => notices.Tell(SavingAgainNotice, file.Location));
         if (file.WasDamaged)
         {

@@ -16,7 +16,7 @@ public sealed class ServiceFiles(DataFolder folder, Notices notices) : IDataFile
         try
         {
             var value = file.Read(parse);
-            _writers[name] = new BackgroundWriter(file, trouble => notices.Tell($"The file {name} cannot be saved.", trouble.Message));
+            _writers[name] = new BackgroundWriter(file, trouble => notices.TellTrouble(trouble, $"The file {name} cannot be saved."));
             if (file.WasDamaged)
             {
                 string remedy = value is null ? "it was started afresh" : "its backup was loaded";

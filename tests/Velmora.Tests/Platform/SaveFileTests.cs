@@ -338,6 +338,22 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void ALockTakenAwayIsToldOnceForTheSaveAndTheFilesBesideIt()
+    {
+        var folder = new DataFolder(_folder.Location);
+        using var claim = folder.Claim();
+        using var save = SaveFile.Open(folder, _notices);
+        using var files = new ServiceFiles(folder, _notices);
+        Assert.Null(files.Load("reminders.json", content => content));
+        File.Delete(_folder["running.lock"]);
+
+        save.SetInt("coins", 1);
+        save.Commit();
+        Assert.True(SpinWait.SpinUntil(() => save.LastSaveFailed && !files.Save("reminders.json", [1]), Patience));
+        Assert.Equal([SaveFile.LockLostNotice], _notices.Unshown);
+    }
+
+    [Fact]
     public void ALockThatTheSystemWillNotCheckKeepsTheCopySavingAndIsLoggedOnce()
     {
         var errors = new StringWriter();
