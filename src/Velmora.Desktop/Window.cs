@@ -109,6 +109,8 @@ public sealed unsafe class Window : IDisposable
 
     public void Dispose()
     {
+        // The window manager takes its frame away as the window goes, while SDL may still ask about it.
+        XErrors.Handle();
         SDL_DestroyRenderer(Surface);
         SDL_DestroyWindow(Handle);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
@@ -123,5 +125,9 @@ public sealed unsafe class Window : IDisposable
         SDL_DestroySurface(surface);
     }
 
-    private static void StartVideo() => Sdl.Require(SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO), "open a window");
+    private static void StartVideo()
+    {
+        Sdl.Require(SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO), "open a window");
+        XErrors.Handle();
+    }
 }
