@@ -82,19 +82,30 @@ internal static class Program
         loop.MinimisedChanged += isMinimised => speaker?.SetPaused(isMinimised);
         StartSignal.AttachIfAsked(loop, runtime);
         QuietStart.EndWithFirstScene(loop);
-        while (loop.RunFrame())
+        try
         {
-            notices.ShowOn(runtime.Services.Plugin);
+            while (loop.RunFrame())
+            {
+                notices.ShowOn(runtime.Services.Plugin);
+            }
+
+            runtime.ShutDown();
+        }
+        finally
+        {
+            // On the disk before the window goes, however the game ends: that is when the system is likeliest to end the
+            // process, while the window manager takes its own windows away.
+            save.Dispose();
+            serviceFiles.Dispose();
         }
 
-        runtime.ShutDown();
-
-        // After its last try, and before the window goes, since the player may have missed what the game said meanwhile.
-        save.Dispose();
+        // After its last try, since the player may have missed what the game said meanwhile.
         if (save.LastSaveFailed)
         {
             ShowMessage(Unsaved);
         }
+
+        XErrors.TryIfAsked(window);
     }
 
     /// <summary>Without a display this shows nothing, which is why the error stream is told as well.</summary>

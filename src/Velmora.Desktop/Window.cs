@@ -127,6 +127,8 @@ public sealed unsafe class Window : IDisposable
 
     public void Dispose()
     {
+        // The window manager takes its frame away as the window goes, while SDL may still ask about it.
+        XErrors.Handle();
         SDL_DestroyRenderer(Surface);
         SDL_DestroyWindow(Handle);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
@@ -134,5 +136,9 @@ public sealed unsafe class Window : IDisposable
 
     internal Vec2 ToPixels(Vec2 windowPoint) => windowPoint * SDL_GetWindowPixelDensity(Handle);
 
-    private static void StartVideo() => Sdl.Require(SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO), "open a window");
+    private static void StartVideo()
+    {
+        Sdl.Require(SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO), "open a window");
+        XErrors.Handle();
+    }
 }

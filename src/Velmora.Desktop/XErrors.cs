@@ -1,0 +1,102 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using static SDL.SDL3;
+
+namespace Velmora.Desktop;
+
+/// <summary>
+/// Keeps a stray X error from ending the game. Xlib's own handler ends the process at the first one, with none of the game's
+/// shutdown. SDL looks up our window's parent and then asks where that parent lies, and while the window closes the parent is
+/// the frame that the window manager drew around it, which the window manager may take away in between. Such an error harms
+/// nothing, so it is told on the error stream and the game goes on. A lost connection to the server still ends the process,
+/// as Xlib means it to.
+/// </summary>
+internal static unsafe partial class XErrors
+{
+    /// <summary>When this is "1", the game makes a request on a window that is gone as it closes.</summary>
+    public const string TryVariable = "VELMORA_TRY_X_ERROR";
+
+    /// <summary>Said on the standard output once that request has come back.</summary>
+    public const string TriedLine = "a request on a gone window was answered by an error, and the game goes on";
+
+    private const string Library = "libX11.so.6";
+
+    private static readonly bool IsAvailable = OperatingSystem.IsLinux() && NativeLibrary.TryLoad(Library, out _);
+
+    /// <summary>After SDL has started its video, which puts a handler of its own in place, and again before it tears it down.</summary>
+    public static void Handle()
+    {
+        if (IsX11())
+        {
+            // A function that the runtime never moves nor collects, so it serves for the life of the process.
+            _ = XSetErrorHandler(&Tell);
+        }
+    }
+
+    /// <summary>At a close, the moment at which the window manager takes its frame away, when the environment asks.</summary>
+    public static void TryIfAsked(Window window)
+    {
+        if (Environment.GetEnvironmentVariable(TryVariable) == "1" && IsX11())
+        {
+            RequestOnGoneWindow(window);
+            Console.WriteLine(TriedLine);
+        }
+    }
+
+    private static bool IsX11() => IsAvailable && SDL_GetCurrentVideoDriver() == "x11";
+
+    /// <summary>On SDL's own connection, for that is the one whose errors a player would meet.</summary>
+    private static void RequestOnGoneWindow(Window window)
+    {
+        var properties = SDL_GetWindowProperties(window.Handle);
+        nint display = SDL_GetPointerProperty(properties, SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
+        nuint ours = (nuint)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
+        nuint gone = XCreateSimpleWindow(display, ours, 0, 0, 1, 1, 0, 0, 0);
+        _ = XDestroyWindow(display, gone);
+
+        // It waits for the server's answer, which is the error.
+        int x, y;
+        nuint child;
+        _ = XTranslateCoordinates(display, gone, ours, 0, 0, &x, &y, &child);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static int Tell(nint display, ErrorEvent* error)
+    {
+        try
+        {
+            Log.Failure($"An X request failed and was let pass: error {error->ErrorCode}, request {error->RequestCode}.{error->MinorCode}, resource 0x{error->ResourceId:x}.");
+        }
+        catch (Exception)
+        {
+            // Nothing may be thrown back into Xlib, and a closed error stream is no reason to stop.
+        }
+
+        return 0;
+    }
+
+    [LibraryImport(Library)]
+    private static partial nint XSetErrorHandler(delegate* unmanaged[Cdecl]<nint, ErrorEvent*, int> handler);
+
+    [LibraryImport(Library)]
+    private static partial nuint XCreateSimpleWindow(nint display, nuint parent, int x, int y, uint width, uint height, uint borderWidth, nuint border, nuint background);
+
+    [LibraryImport(Library)]
+    private static partial int XDestroyWindow(nint display, nuint window);
+
+    [LibraryImport(Library)]
+    private static partial int XTranslateCoordinates(nint display, nuint from, nuint to, int x, int y, int* toX, int* toY, nuint* child);
+
+    /// <summary>Xlib's account of an error, up to the codes that tell which request failed.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    private struct ErrorEvent
+    {
+        public int Type;
+        public nint Display;
+        public nuint ResourceId;
+        public nuint Serial;
+        public byte ErrorCode;
+        public byte RequestCode;
+        public byte MinorCode;
+    }
+}
