@@ -38,6 +38,11 @@ internal sealed unsafe class RasterCache : IDisposable
 
     public int Count => _all.Count;
 
+    /// <summary>Whether a raster is on its way: being made, waiting for a worker, or waiting for its upload.</summary>
+    public bool IsMaking => _all.Exists(static raster => !raster.IsReady);
+
+    public bool IsSweeping => _isSweeping;
+
     /// <summary>The pixels of all the rasters, ready or on their way.</summary>
     public long Texels => _all.Sum(static raster => (long)raster.Width * raster.Height);
 
@@ -108,10 +113,13 @@ internal sealed unsafe class RasterCache : IDisposable
         _timeLeftToMake -= Stopwatch.GetElapsedTime(start);
     }
 
+    /// <inheritdoc cref="RasterWorkers.WaitUntilIdle"/>
+    public bool WaitForWorkers(TimeSpan limit) => _workers.WaitUntilIdle(limit);
+
     /// <summary>Waits until every raster that was ordered is ready.</summary>
     public void Finish()
     {
-        while (_all.Exists(raster => !raster.IsReady))
+        while (IsMaking)
         {
             Thread.Sleep(1);
             Upload(TimeSpan.MaxValue);
@@ -135,20 +143,21 @@ internal sealed unsafe class RasterCache : IDisposable
             return false;
         }
 
-        // Rasters that were added since the sweep began are at the end of the list, past where it has reached.
+        // Rasters that were added since the sweep began are at the end of the list, past where it has reached. The time is
+        // looked at after each, so that a frame that the machine held up still makes headway.
         long start = Stopwatch.GetTimestamp();
-        for (; _sweepAt >= 0; _sweepAt--)
+        while (_sweepAt >= 0)
         {
-            if (Stopwatch.GetElapsedTime(start) >= time)
-            {
-                return false;
-            }
-
             if (_all[_sweepAt] is { IsReady: true, Holders: 0 } raster && Frame - raster.LastDrawn > _framesKeptUnused)
             {
                 _all.RemoveAt(_sweepAt);
                 raster.Original.Rasters.Remove(raster);
                 raster.Dispose();
+            }
+
+            if (--_sweepAt >= 0 && Stopwatch.GetElapsedTime(start) >= time)
+            {
+                return false;
             }
         }
 
@@ -172,14 +181,20 @@ internal sealed unsafe class RasterCache : IDisposable
 
     private void Upload(TimeSpan time)
     {
+        // As in a sweep, the time is looked at after each strip.
         long start = Stopwatch.GetTimestamp();
-        while (_toUpload.TryPeek(out var raster) && Stopwatch.GetElapsedTime(start) < time)
+        while (_toUpload.TryPeek(out var raster))
         {
             raster.UploadStrip(_surface);
             if (raster.IsReady)
             {
                 _toUpload.TryDequeue(out _);
                 _workers.NoteUploaded(raster);
+            }
+
+            if (Stopwatch.GetElapsedTime(start) >= time)
+            {
+                return;
             }
         }
     }

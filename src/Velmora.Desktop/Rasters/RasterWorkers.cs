@@ -20,6 +20,7 @@ internal sealed class RasterWorkers : IDisposable
     private readonly Thread[] _threads;
     private long _orders;
     private long _pixelsAhead;
+    private int _atWork;
     private bool _isStopping;
 
     /// <param name="finished">Called on a worker's thread.</param>
@@ -67,6 +68,30 @@ internal sealed class RasterWorkers : IDisposable
         }
     }
 
+    /// <summary>
+    /// Waits until no worker is at work: nothing is waiting, or what waits must wait for uploads first. Frames drawn as fast
+    /// as they can be, as a test draws them, would otherwise keep the workers from the processor on a small or busy machine.
+    /// </summary>
+    /// <remarks>For the main thread, which alone orders and uploads.</remarks>
+    /// <returns>Whether they came to rest within that time.</returns>
+    public bool WaitUntilIdle(TimeSpan limit)
+    {
+        lock (_waiting)
+        {
+            long end = Environment.TickCount64 + (long)limit.TotalMilliseconds;
+            while (_atWork > 0 || HasWorkToStart)
+            {
+                long left = end - Environment.TickCount64;
+                if (left <= 0 || !Monitor.Wait(_waiting, TimeSpan.FromMilliseconds(left)))
+                {
+                    return false;
+                }
+            }
+
+            return true;
+        }
+    }
+
     public void Dispose()
     {
         lock (_waiting)
@@ -84,14 +109,23 @@ internal sealed class RasterWorkers : IDisposable
         {
             raster.Rasterise(inBands: true);
             _finished(raster);
+            lock (_waiting)
+            {
+                if (--_atWork == 0)
+                {
+                    Monitor.PulseAll(_waiting);
+                }
+            }
         }
     }
+
+    private bool HasWorkToStart => _waiting.Count > 0 && _pixelsAhead <= MostPixelsAhead;
 
     private Raster? Next()
     {
         lock (_waiting)
         {
-            while (!_isStopping && (_waiting.Count == 0 || _pixelsAhead > MostPixelsAhead))
+            while (!_isStopping && !HasWorkToStart)
             {
                 Monitor.Wait(_waiting);
             }
@@ -103,6 +137,7 @@ internal sealed class RasterWorkers : IDisposable
 
             var raster = _waiting.Dequeue();
             _pixelsAhead += raster.Width * raster.Height;
+            _atWork++;
             return raster;
         }
     }

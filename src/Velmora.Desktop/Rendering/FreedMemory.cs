@@ -16,6 +16,14 @@ internal static partial class FreedMemory
     /// <summary>A texture of 128 by 128 pixels; a block this large comes straight from the system and goes straight back.</summary>
     private const int LargestHeapBlock = 64 * 1024;
 
+    /// <summary>Only a collection that others keep overtaking asks this often.</summary>
+    private const int MostAsks = 3;
+
+    /// <summary>How often it looks whether the collection that runs has ended, for ten seconds at most.</summary>
+    private const int MostLooks = 1000;
+
+    private static readonly TimeSpan LookAgain = TimeSpan.FromMilliseconds(10);
+
     private static readonly bool IsGlibc = OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out _);
 
     /// <summary>Once, before the renderer makes its first texture.</summary>
@@ -39,10 +47,34 @@ internal static partial class FreedMemory
     /// </summary>
     public static void Return()
     {
-        _ = Task.Run(static () => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false));
+        _ = Task.Run(CollectAfresh);
         if (IsGlibc)
         {
             _ = Task.Run(static () => malloc_trim(0));
+        }
+    }
+
+    /// <summary>
+    /// A collection that is asked for while one runs in the background comes to nothing, and that one spares all that was
+    /// alive as it began: the scene that has gone since, if it began as that scene began to be left. So once it has ended,
+    /// this asks again.
+    /// </summary>
+    private static async Task CollectAfresh()
+    {
+        for (int asked = 0; asked < MostAsks; asked++)
+        {
+            long lastEnded = GC.GetGCMemoryInfo(GCKind.Background).Index;
+            int begun = GC.CollectionCount(GC.MaxGeneration);
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+            if (GC.CollectionCount(GC.MaxGeneration) != begun)
+            {
+                return;
+            }
+
+            for (int look = 0; look < MostLooks && GC.GetGCMemoryInfo(GCKind.Background).Index == lastEnded; look++)
+            {
+                await Task.Delay(LookAgain);
+            }
         }
     }
 

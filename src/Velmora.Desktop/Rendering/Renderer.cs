@@ -50,6 +50,9 @@ public sealed unsafe class Renderer : IDisposable
 
     internal RasterCache Rasters => _rasters;
 
+    /// <summary>Whether it has nothing in hand: no raster on its way and no sweep under way.</summary>
+    internal bool IsAtRest => !_rasters.IsMaking && !_rasters.IsSweeping;
+
     /// <summary>The pixels of those textures.</summary>
     public long TextureTexels => _rasters.Texels;
 

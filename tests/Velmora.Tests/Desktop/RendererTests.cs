@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 using Velmora.Desktop;
 using static SDL.SDL3;
@@ -23,6 +25,9 @@ public abstract class RendererTests : IDisposable
           <use id="broken" data-box="0 0 10 10" href="#nowhere"/>
         </svg>
         """;
+
+    /// <summary>What has not come after this many frames in which the renderer had nothing in hand will not come.</summary>
+    private const int FramesAtRest = 600;
 
     private readonly TemporaryFolder _folder = new();
     private readonly Window _window;
@@ -73,9 +78,8 @@ public abstract class RendererTests : IDisposable
         Frames(1);
         Assert.Equal(SKColors.Blue, PixelAt(Canvas.Centre));
 
-        // A sweep frees a little each frame, and the collector that runs beside the frames may hold one up.
         Load(_ => { });
-        Frames(3);
+        Settle();
         Assert.Equal(0, _renderer.TextureCount);
     }
 
@@ -141,11 +145,11 @@ public abstract class RendererTests : IDisposable
         // Large enough to be collected only with the oldest objects, as a scene's music buffers are.
         var held = new WeakReference<byte[]>([]);
         Load(root => held.SetTarget(root.Add(new Holding(new byte[1 << 20])).Bytes));
-        Scenes.Register("next", _ => { });
-        Scenes.Load("next");
+        Load(_ => { });
 
-        FramesUntil(() => !held.TryGetTarget(out _));
-        Assert.False(held.TryGetTarget(out _));
+        // The pictures go in a sweep, and the collection that follows it goes on beside the frames, on threads of its own.
+        Settle();
+        Patience.Until(() => !held.TryGetTarget(out _), "the collection of what the gone scene held");
     }
 
     [Fact]
@@ -165,6 +169,25 @@ public abstract class RendererTests : IDisposable
     }
 
     [Fact]
+    public void AFrameLeftNoTimeStillMakesHeadwayWithItsUploadsAndItsSweep()
+    {
+        var cache = _renderer.Rasters;
+        using var original = new SvgOriginal(Pictures["red"].Drawing!);
+
+        // What is taken outside a scene is kept, and would be uploaded first.
+        cache.Finish();
+        var raster = cache.Request(original, 0.5f, Urgency.OnScreen);
+        Assert.True(cache.WaitForWorkers(Patience.Limit));
+
+        // As when a busy machine takes the processor away between the frame's start and its first look at the clock.
+        cache.BeginFrame(TimeSpan.Zero);
+        Assert.True(raster.IsReady);
+        cache.BeginSweep(0);
+        cache.Sweep(TimeSpan.Zero);
+        Assert.Empty(original.Rasters);
+    }
+
+    [Fact]
     public void AHiddenSubtreePreparedWhenShownWaitsUntilItIsAskedFor()
     {
         Node? waiting = null;
@@ -179,12 +202,7 @@ public abstract class RendererTests : IDisposable
         Assert.Equal(1, _renderer.TextureCount);
 
         Scenes.PrepareSubtree(waiting!);
-        for (int frame = 0; frame < 100; frame++)
-        {
-            Frames(1);
-            Thread.Sleep(2);
-        }
-
+        Settle();
         Assert.Equal(2, _renderer.TextureCount);
         waiting!.Active = true;
         Frames(1);
@@ -211,7 +229,7 @@ public abstract class RendererTests : IDisposable
         Assert.Equal(1, _renderer.TextureCount);
 
         Scenes.PrepareSubtree(waiting!);
-        FramesUntil(() => _renderer.TextureCount == 2);
+        Settle();
         Assert.Equal(2, _renderer.TextureCount);
     }
 
@@ -222,7 +240,10 @@ public abstract class RendererTests : IDisposable
         object first = new(), second = new();
         Scenes.BuildAside(first, () => _ = Pictures["red"]);
         Scenes.BuildAside(second, () => _ = Pictures["haze"]);
-        FramesUntil(() => _renderer.TextureCount == 2);
+
+        // Only a raster that is ready can be freed.
+        Settle();
+        Assert.Equal(2, _renderer.TextureCount);
 
         // Far past the time after which what no one holds and nobody draws is freed.
         Scenes.BuildAside(first, () => _ = Pictures["blue"]);
@@ -323,13 +344,7 @@ public abstract class RendererTests : IDisposable
     {
         var before = Scenes.Root;
         Scenes.Load("scene");
-        Assert.True(SpinWait.SpinUntil(HasArrived, TimeSpan.FromSeconds(30)));
-
-        bool HasArrived()
-        {
-            Frames(1);
-            return Scenes.Root != before;
-        }
+        FramesUntil(() => Scenes.Root != before);
     }
 
     private void Frames(int count)
@@ -342,13 +357,28 @@ public abstract class RendererTests : IDisposable
         }
     }
 
-    private void FramesUntil(Func<bool> condition)
+    /// <summary>
+    /// Runs frames until the condition holds. Before each it waits for the raster workers to finish what they can: frames
+    /// that follow one another as fast as they go would keep the workers from the processor on a small or busy machine. It
+    /// gives up only once the renderer has had nothing in hand for many frames, or after a very long time.
+    /// </summary>
+    private void FramesUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
-        for (int frame = 0; frame < 1000 && !condition(); frame++)
+        long start = Stopwatch.GetTimestamp();
+        for (int atRest = 0; !condition(); atRest = _renderer.IsAtRest ? atRest + 1 : 0)
         {
+            Assert.True(atRest < FramesAtRest, $"The renderer has nothing in hand, and still not {what}.");
+            Assert.False(Patience.IsOver(start), $"Still not {what} after {Patience.Limit}.");
+            Assert.True(_renderer.Rasters.WaitForWorkers(Patience.Limit), "The raster workers are still at work.");
             Frames(1);
-            Thread.Sleep(2);
         }
+    }
+
+    /// <summary>Runs frames until every raster that was ordered is ready and no sweep is under way.</summary>
+    private void Settle()
+    {
+        Frames(1);
+        FramesUntil(() => _renderer.IsAtRest);
     }
 
     private SKColor PixelAt(Vec2 point)

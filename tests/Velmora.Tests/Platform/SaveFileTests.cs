@@ -238,8 +238,10 @@ public sealed class SaveFileTests : IDisposable
         Assert.True(SpinWait.SpinUntil(() => disk.StepsLeft <= -2, Patience));
         Assert.Equal(1, StoredCoins());
 
+        // The writer tells it once the file is whole.
         disk.StepsLeft = int.MaxValue;
-        Assert.True(SpinWait.SpinUntil(() => File.Exists(SavePath + ".bak") && !File.Exists(SavePath + ".tmp"), Patience));
+        Assert.True(SpinWait.SpinUntil(() => _notices.Unshown.Contains(SaveFile.SavingAgainNotice), Patience));
+        Assert.True(File.Exists(SavePath + ".bak") && !File.Exists(SavePath + ".tmp"));
         Assert.Equal(2, StoredCoins());
         Assert.Equal([SaveFile.CannotSaveNotice, SaveFile.SavingAgainNotice], _notices.Unshown);
     }

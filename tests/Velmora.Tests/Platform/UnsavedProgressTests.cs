@@ -29,7 +29,7 @@ public sealed class UnsavedProgressTests : MenuTest, IDisposable
         Assert.DoesNotContain(Promise, menu.Play.Texts);
 
         _disk.IsFull = false;
-        Assert.True(SpinWait.SpinUntil(() => !save.LastSaveFailed, Patience));
+        Assert.True(SpinWait.SpinUntil(() => _notices.Unshown.Contains(SaveFile.SavingAgainNotice), Patience));
         Assert.Contains(Promise, menu.Play.Wait(0.1).Texts);
         Assert.Equal([SaveFile.CannotSaveNotice, SaveFile.SavingAgainNotice], _notices.Unshown);
     }
