@@ -112,16 +112,18 @@ public sealed class TreeTests : EngineTest
     [Fact]
     public void AScenesFirstFrameShowsWhatItsComponentsDidAsTheyStartedAndEachFrameWhatItsUpdatesDid()
     {
-        Node? shadow = null;
+        Node? shadow = null, swinging = null;
         Scenes.Register("next", root =>
         {
             shadow = root.Add("shadow");
             var mover = root.Add("mover").Add(new Mover()).Node;
             shadow.Add(new Shadow(mover));
+            swinging = root.Add("swinging");
+            swinging.Animate(Clips.Sway(seconds: 2, degrees: 10), phase: 0.25f);
         });
         Scenes.Load("next");
         Game.WaitUntil(() => Scenes.CurrentName == "next");
-        Assert.Equal(new Vec2(1, 0), shadow!.Position);
+        Assert.Equal((new Vec2(1, 0), 10f), (shadow!.Position, swinging!.Rotation));
 
         Game.Frame();
         Assert.Equal(new Vec2(2, 0), shadow.Position);
