@@ -14,6 +14,8 @@ public sealed class Runtime
     private readonly Queue<Component> _toStart = [];
     private readonly List<Component> _sceneUpdates = [];
     private readonly List<Component> _overlayUpdates = [];
+    private readonly List<Component> _sceneSettles = [];
+    private readonly List<Component> _overlaySettles = [];
     private bool _isShutDown;
 
     /// <summary>Takes the place of the runtime before it, which is shut down.</summary>
@@ -72,12 +74,16 @@ public sealed class Runtime
 
     internal bool IsUpdatingOverlay { get; private set; }
 
-    /// <summary>One frame: tweens, routines, starts and updates, first of the scene and then of the overlay.</summary>
+    /// <summary>
+    /// One frame: tweens, routines, starts and updates, first of the scene and then of the overlay; then the looks that follow
+    /// what they did are settled, so that the frame is painted as it stands.
+    /// </summary>
     public void Tick(float seconds)
     {
         seconds = Math.Clamp(seconds, 0, LongestTick);
         Loader.BuildOn();
-        if (SceneHolders == 0)
+        bool sceneRuns = SceneHolders == 0;
+        if (sceneRuns)
         {
             Step(GameTime, _sceneUpdates, seconds * TimeScale);
             Loader.SwapIfReady();
@@ -88,7 +94,15 @@ public sealed class Runtime
         Step(RealTime, _overlayUpdates, seconds, startsFirst: false);
         IsUpdatingOverlay = false;
 
-        // Last, so that what the back key has just opened is not closed by the same press.
+        // Last, so that what the back key has just opened is not closed by the same press. A scene that has just arrived
+        // is settled too, before its first frame, and so is what a look shows, which starts before it is painted.
+        StartNewComponents();
+        if (sceneRuns)
+        {
+            Settle(_sceneSettles);
+        }
+
+        Settle(_overlaySettles);
         StartNewComponents();
         Input.EndFrame();
         Host.Preferences.Commit();
@@ -149,13 +163,32 @@ public sealed class Runtime
         }
     }
 
+    private static void Settle(List<Component> settles)
+    {
+        settles.RemoveAll(static component => component.IsDestroyed);
+        foreach (var component in settles)
+        {
+            if (component.IsRunning)
+            {
+                component.RaiseSettle();
+            }
+        }
+    }
+
     private void StartNewComponents()
     {
         while (_toStart.TryDequeue(out var component))
         {
-            if (component.StartOnce())
+            var hooks = component.StartOnce();
+            bool isOverlay = hooks != Hooks.None && component.Node.IsWithin(Overlay);
+            if (hooks.HasFlag(Hooks.Update))
             {
-                (component.Node.IsWithin(Overlay) ? _overlayUpdates : _sceneUpdates).Add(component);
+                (isOverlay ? _overlayUpdates : _sceneUpdates).Add(component);
+            }
+
+            if (hooks.HasFlag(Hooks.Settle))
+            {
+                (isOverlay ? _overlaySettles : _sceneSettles).Add(component);
             }
         }
     }

@@ -6,7 +6,9 @@ namespace Velmora.Desktop;
 
 /// <summary>
 /// Draws a frame with the textures that there are, and asks for better ones where they fall short.
-/// What rests is laid exactly on the pixels; what moves glides between them.
+/// What rests is laid exactly on the pixels; what moves glides between them. What appears has not moved yet: a picture
+/// that the frame before did not draw at its size is laid on the pixels too, so that a scene's first frame, or the first
+/// after a cover, is as sharp as the next, and whatever goes on to move glides from its second frame.
 /// </summary>
 internal sealed unsafe class Painter(SDL_Renderer* surface, RasterCache rasters, Originals originals) : IPainter
 {
@@ -19,6 +21,7 @@ internal sealed unsafe class Painter(SDL_Renderer* surface, RasterCache rasters,
     private readonly Mesh _mesh = new(surface);
     private readonly Stillness<Matrix3x2> _poses = new();
     private readonly Stillness<int> _scales = new();
+    private readonly Stillness<(Original, Rect)> _sights = new();
     private Letterbox _letterbox;
     private Rect _clip;
 
@@ -33,6 +36,7 @@ internal sealed unsafe class Painter(SDL_Renderer* surface, RasterCache rasters,
         _letterbox = letterbox;
         _poses.EndFrame();
         _scales.EndFrame();
+        _sights.EndFrame();
         SDL_SetRenderClipRect(surface, null);
         SDL_RenderClear(surface);
         Witness?.Cleared();
@@ -63,8 +67,10 @@ internal sealed unsafe class Painter(SDL_Renderer* surface, RasterCache rasters,
         }
 
         int stillFrames = _poses.See(toPixels);
+        var original = originals.Of(drawing);
+        bool rests = IsNew(original, quad.Bounds) | stillFrames > 0;
         float fit = Framing.ScaleOf(drawing, quad.Bounds);
-        if (Choose(originals.Of(drawing), Framing.ScaleOf(toPixels) * fit, stillFrames) is not { } raster)
+        if (Choose(original, Framing.ScaleOf(toPixels) * fit, stillFrames) is not { } raster)
         {
             return;
         }
@@ -76,8 +82,7 @@ internal sealed unsafe class Painter(SDL_Renderer* surface, RasterCache rasters,
             down = Sliced(quad.Bounds.Height / fit, raster.Height, slice.Top, slice.Bottom, raster.Scale);
         }
 
-        bool snaps = stillFrames > 0 && !raster.IsVeil;
-        Draw(raster, across, down, Place(quad.Bounds, (across.Length, down.Length), toPixels, snaps), quad);
+        Draw(raster, across, down, Place(quad.Bounds, (across.Length, down.Length), toPixels, rests && !raster.IsVeil), quad);
     }
 
     public void Paint(Label label, in Matrix3x2 toCanvas, float opacity)
@@ -104,7 +109,7 @@ internal sealed unsafe class Painter(SDL_Renderer* surface, RasterCache rasters,
             }
 
             var whole = new Quad(Picture.Solid, line.Box, toCanvas, Color.White.WithAlpha(label.Alpha * opacity));
-            var place = Place(line.Box, (raster.Width, raster.Height), toPixels, snaps: stillFrames > 0);
+            var place = Place(line.Box, (raster.Width, raster.Height), toPixels, snaps: IsNew(line, line.Box) | stillFrames > 0);
             Draw(raster, new(raster.Width, raster.Width), new(raster.Height, raster.Height), place, whole);
         }
     }
@@ -120,6 +125,9 @@ internal sealed unsafe class Painter(SDL_Renderer* surface, RasterCache rasters,
         var place = Framing.Cover(bounds, texels) * toPixels;
         return snaps ? Framing.Snap(place, texels) : place;
     }
+
+    /// <summary>Notes what is drawn, in every frame, so that what starts to move is not taken for new.</summary>
+    private bool IsNew(Original original, Rect bounds) => _sights.See((original, bounds)) == 0;
 
     private bool IsVisible(Rect bounds, in Matrix3x2 toCanvas) =>
         bounds.Width > 0 && bounds.Height > 0 && toCanvas.GetDeterminant() != 0 && bounds.Transformed(toCanvas).Overlaps(_clip);

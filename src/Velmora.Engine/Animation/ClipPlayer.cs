@@ -15,10 +15,15 @@ public class ClipPlayer(Clip clip) : Component
 
     public bool IsPlaying { get; private set; }
 
+    /// <summary>A running player takes the first pose at once, so that a clip that starts part of the way in is not seen at rest.</summary>
     public void Play()
     {
         _elapsed = Phase * Clip.Seconds;
         IsPlaying = true;
+        if (IsRunning)
+        {
+            Clip.Pose(Node, Phase);
+        }
     }
 
     public void Stop()

@@ -9,7 +9,7 @@ namespace Velmora.Engine;
 /// </summary>
 public abstract class Component
 {
-    private static readonly Dictionary<Type, bool> OverridesUpdate = [];
+    private static readonly Dictionary<Type, Hooks> HooksOfType = [];
 
     private bool _isAwake;
     private bool _isStarted;
@@ -104,24 +104,26 @@ public abstract class Component
         OnEnable();
     }
 
-    /// <returns>Whether the component has just started and wants <see cref="Update"/> from now on.</returns>
-    internal bool StartOnce()
+    /// <returns>If the component has just started, the hooks that it wants from now on.</returns>
+    internal Hooks StartOnce()
     {
         if (_isStarted || !IsRunning)
         {
-            return false;
+            return Hooks.None;
         }
 
         _isStarted = true;
         Start();
         var type = GetType();
-        if (!OverridesUpdate.TryGetValue(type, out bool overrides))
+        if (!HooksOfType.TryGetValue(type, out var hooks))
         {
-            var update = type.GetMethod(nameof(Update), BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes);
-            OverridesUpdate[type] = overrides = update!.DeclaringType != typeof(Component);
+            HooksOfType[type] = hooks = (Has(nameof(Update)) ? Hooks.Update : 0) | (Has(nameof(Settle)) ? Hooks.Settle : 0);
         }
 
-        return overrides;
+        return hooks;
+
+        bool Has(string hook) =>
+            type.GetMethod(hook, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!.DeclaringType != typeof(Component);
     }
 
     internal void Finish()
@@ -147,6 +149,8 @@ public abstract class Component
     }
 
     internal void RaiseUpdate() => Update();
+
+    internal void RaiseSettle() => Settle();
 
     internal void RaisePause(bool paused) => OnApplicationPause(paused);
 
@@ -174,6 +178,13 @@ public abstract class Component
     protected virtual void Start() { }
 
     protected virtual void Update() { }
+
+    /// <summary>
+    /// Shows what the frame has left, once all its updates, starts, routines and tweens have run and before it is painted:
+    /// for a look that follows state, such as a thumb's place on its bar, so that no frame shows it a frame behind, not even
+    /// the first of its scene. It passes no time and reads no input, and what it changes is only seen.
+    /// </summary>
+    protected virtual void Settle() { }
 
     protected virtual void OnDisable() { }
 

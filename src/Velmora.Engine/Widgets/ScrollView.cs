@@ -17,6 +17,9 @@ public sealed class ScrollView(Vec2 size) : Mask(Rect.Around(default, size)), ID
 
     public bool IsVertical { get; init; }
 
+    /// <summary>Follows the view's place as it changes.</summary>
+    internal Scrollbar? Bar { get; set; }
+
     /// <summary>From 0 at the content's start to 1 at its end.</summary>
     public float Value
     {
@@ -27,6 +30,7 @@ public sealed class ScrollView(Vec2 size) : Mask(Rect.Around(default, size)), ID
             Content.Position = IsVertical
                 ? (Content.Position.X, Area.Top + field * Travel)
                 : (Area.Left - field * Travel, Content.Position.Y);
+            Bar?.ShowPlace();
         }
     }
 

@@ -1,6 +1,10 @@
 namespace Velmora.Engine;
 
-/// <summary>Shows and sets a scroll view's place. It sits on the track, whose image takes taps.</summary>
+/// <summary>
+/// Shows and sets a scroll view's place. It sits on the track, whose image takes taps. The thumb moves whenever the place
+/// changes, whatever changes it, so that it is never a frame behind: not in the first frame either, after the scene's
+/// components have chosen the place as they start.
+/// </summary>
 public sealed class Scrollbar : Component, IDraggable
 {
     public required ScrollView View { get; init; }
@@ -20,8 +24,12 @@ public sealed class Scrollbar : Component, IDraggable
 
     void IDraggable.Drag(Vec2 from, Vec2 to) => MoveThumbTo(to);
 
-    protected override void Update() =>
+    internal void ShowPlace() =>
         Thumb.Position = View.IsVertical ? (0, (0.5f - Value) * Slack.Y) : ((Value - 0.5f) * Slack.X, 0);
+
+    protected override void Awake() => View.Bar = this;
+
+    protected override void OnEnable() => ShowPlace();
 
     private void MoveThumbTo(Vec2 point)
     {

@@ -3,7 +3,7 @@ namespace Velmora.Engine;
 /// <summary>Keeps the node's shown children a step apart and centred on it, so that a hidden one leaves no gap.</summary>
 public sealed class Stack(Vec2 step) : Component
 {
-    protected override void Update()
+    protected override void Settle()
     {
         var children = Node.Children;
         int shown = 0;

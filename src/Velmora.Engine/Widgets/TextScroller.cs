@@ -15,7 +15,7 @@ public sealed class TextScroller : Component
 
     public required Node Bar { get; init; }
 
-    protected override void Update()
+    protected override void Settle()
     {
         if (_fitted != Text.Text)
         {

@@ -23,7 +23,7 @@ public sealed class SavePromise : GameComponent
 
     protected override void OnEnable() => Show();
 
-    protected override void Update() => Show();
+    protected override void Settle() => Show();
 
     private void Show() => Text.Text = Prefs.LastSaveFailed ? NotSaved : Saved;
 }

@@ -8,7 +8,7 @@ public sealed class BoostPanel : Component
 {
     public required Node targetScreen { get; init; }
 
-    protected override void OnEnable() => Update();
+    protected override void OnEnable() => Settle();
 
-    protected override void Update() => Node.Scale = targetScreen.Active ? targetScreen.Scale : 0;
+    protected override void Settle() => Node.Scale = targetScreen.Active ? targetScreen.Scale : 0;
 }

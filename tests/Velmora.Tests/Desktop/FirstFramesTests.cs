@@ -63,6 +63,21 @@ public sealed class FirstFramesTests : IDisposable
         Assert.Empty(texts.Where(text => !HasLetters(first, text)).Select(text => text.Text));
     }
 
+    /// <summary>The stones choose the map's place as they start; nothing scrolls it between the first two frames.</summary>
+    [Fact]
+    public void TheMapsFirstFrameShowsTheScrollbarsThumbWhereTheNextDoesAtTheStartOfTheRoad()
+    {
+        var play = Shown(Saves.AtLevel(3).PastTheQuestions());
+        Scenes.Load(SceneNames.StartUp);
+        var frames = Presented(play, () => Scenes.CurrentName == SceneNames.MainMenu, count: 2);
+        var track = Scenes.Get<LevelManager>().scrollValueBar[0].Node.Image;
+        var (first, second) = (ThumbOn(frames[0], track), ThumbOn(frames[1], track));
+        Array.ForEach(frames, frame => frame.Dispose());
+
+        Assert.Equal(second, first);
+        Assert.InRange(first.Left, 0, track.Bounds.Width * _window.Letterbox.Zoom / 20);
+    }
+
     [Fact]
     public void EveryTextThatASceneSetsAsItStartsIsInItsFirstFrame()
     {
@@ -82,19 +97,41 @@ public sealed class FirstFramesTests : IDisposable
 
     /// <summary>Runs the window's frames until one goes to the screen while the condition holds, and reads it back.</summary>
     /// <param name="beforeEach">Looks at the window before each frame.</param>
-    private SKBitmap FirstPresented(Play play, Func<bool> condition, Action? beforeEach = null)
+    private SKBitmap FirstPresented(Play play, Func<bool> condition, Action? beforeEach = null) =>
+        Presented(play, condition, 1, beforeEach)[0];
+
+    /// <summary>Reads back that many frames in a row, from the first that goes to the screen while the condition holds.</summary>
+    private SKBitmap[] Presented(Play play, Func<bool> condition, int count, Action? beforeEach = null)
     {
         using var loop = new FrameLoop(_window, _renderer, play.Runtime);
-        SKBitmap? first = null;
-        loop.Presented += () => first ??= condition() ? Capture() : null;
+        List<SKBitmap> frames = [];
+        loop.Presented += () =>
+        {
+            if (frames.Count > 0 || condition())
+            {
+                frames.Add(Capture());
+            }
+        };
         var clock = Stopwatch.StartNew();
-        while (first is null && clock.Elapsed < Limit)
+        while (frames.Count < count && clock.Elapsed < Limit)
         {
             beforeEach?.Invoke();
             loop.RunFrame();
         }
 
-        return first ?? throw new TimeoutException($"No frame was presented at the moment awaited within {Limit}.");
+        return frames.Count >= count ? [.. frames.Take(count)]
+            : throw new TimeoutException($"No {count} frames were presented from the moment awaited within {Limit}.");
+    }
+
+    /// <summary>Where the orange thumb lies along the middle of its dark track, in pixels from the track's left end.</summary>
+    private (int Left, int Right) ThumbOn(SKBitmap frame, Image track)
+    {
+        var toPixels = track.Node.ToWorld * _window.Letterbox.ToPixels;
+        var (left, right) = (new Vec2(track.Bounds.Left, 0).Transformed(toPixels), new Vec2(track.Bounds.Right, 0).Transformed(toPixels));
+        var orange = Enumerable.Range((int)left.X, (int)(right.X - left.X))
+            .Select(x => frame.GetPixel(x, (int)left.Y) is { Red: > 200, Green: > 100, Blue: < 120 })
+            .ToList();
+        return (orange.IndexOf(true), orange.LastIndexOf(true));
     }
 
     /// <summary>White letters lie in the middle of the label, where neither a counter's pill nor a stone is as light.</summary>

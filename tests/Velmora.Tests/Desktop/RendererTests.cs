@@ -287,16 +287,28 @@ public abstract class RendererTests : IDisposable
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
-    [Fact]
-    public void AFrameAtRestBetweenPixelsIsSharpWithEvenBordersAndNoSeams()
+    /// <summary>A scene's first frame is at rest too: nothing in it has moved yet.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AFrameAtRestBetweenPixelsIsSharpWithEvenBordersAndNoSeams(bool hasRested)
     {
         Load(root => root.AddImage(Pictures["frame"], Canvas.Centre + (1.7f, 1.3f), (1000, 400)));
-        _renderer.DrawAtRest(_runtime);
+        if (hasRested)
+        {
+            _renderer.DrawAtRest(_runtime);
+        }
 
         using var picture = Capture();
         var row = Enumerable.Range(0, picture.Width).Select(x => picture.GetPixel(x, picture.Height / 2));
+        var column = Enumerable.Range(0, picture.Height).Select(y => picture.GetPixel(picture.Width / 2, y));
         var border = Enumerable.Repeat(SKColors.Red, 5);
-        Assert.Equal([.. border, .. Enumerable.Repeat(SKColors.Blue, 240), .. border], row.Where(pixel => pixel != SKColors.Black));
+        Assert.Equal([.. border, .. Enumerable.Repeat(SKColors.Blue, 240), .. border], Inside(row));
+        Assert.Equal([.. border, .. Enumerable.Repeat(SKColors.Blue, 90), .. border], Inside(column));
+
+        // A seam lets the black background through.
+        static IEnumerable<SKColor> Inside(IEnumerable<SKColor> line) =>
+            line.SkipWhile(pixel => pixel == SKColors.Black).Reverse().SkipWhile(pixel => pixel == SKColors.Black).Reverse();
     }
 
     [Theory]

@@ -108,6 +108,27 @@ public sealed class TreeTests : EngineTest
         }
     }
 
+    /// <summary>A look that follows state is never a frame behind it, though what it follows is set later in the tree.</summary>
+    [Fact]
+    public void AScenesFirstFrameShowsWhatItsComponentsDidAsTheyStartedAndEachFrameWhatItsUpdatesDid()
+    {
+        Node? shadow = null, swinging = null;
+        Scenes.Register("next", root =>
+        {
+            shadow = root.Add("shadow");
+            var mover = root.Add("mover").Add(new Mover()).Node;
+            shadow.Add(new Shadow(mover));
+            swinging = root.Add("swinging");
+            swinging.Animate(Clips.Sway(seconds: 2, degrees: 10), phase: 0.25f);
+        });
+        Scenes.Load("next");
+        Game.WaitUntil(() => Scenes.CurrentName == "next");
+        Assert.Equal((new Vec2(1, 0), 10f), (shadow!.Position, swinging!.Rotation));
+
+        Game.Frame();
+        Assert.Equal(new Vec2(2, 0), shadow.Position);
+    }
+
     [Fact]
     public void ACloneHasTheCurrentValuesAndItsOwnInsides()
     {
@@ -136,6 +157,20 @@ public sealed class TreeTests : EngineTest
         yield return Wait.Frame;
         AddProbe(root, name);
         Note($"{name} 3");
+    }
+
+    /// <summary>Stands where another node is.</summary>
+    private sealed class Shadow(Node followed) : Component
+    {
+        protected override void Settle() => Node.Position = followed.Position;
+    }
+
+    /// <summary>Steps its node along as it starts and in every frame.</summary>
+    private sealed class Mover : Component
+    {
+        protected override void Start() => Node.Position = (1, 0);
+
+        protected override void Update() => Node.Position += (1, 0);
     }
 
     private sealed class Wiring : Component

@@ -25,7 +25,10 @@ public sealed class StandInTests
     [InlineData(false)]
     public void AStationIsCoveredUntilALevelUnlocksIt(bool unlocks)
     {
-        var play = new Rehearsal(new PlaySetup().Taught().Serving(["A1_1"], unlocks: unlocks)).Play.Wait(0.1);
+        // From the kitchen's first frame on, though the stations are hidden only as the kitchen starts.
+        var play = new Rehearsal(new PlaySetup().Taught().Serving(["A1_1"], unlocks: unlocks)).Play;
+        Assert.Equal((!unlocks, !unlocks), (play.Shows("covered-bowl"), play.Shows("covered-appliance")));
+        play.Wait(0.1);
         Assert.Equal((!unlocks, !unlocks), (play.Shows("covered-bowl"), play.Shows("covered-appliance")));
     }
 }

@@ -14,9 +14,9 @@ internal sealed class PatienceGauge : Component
     /// <summary>Content, impatient, and about to leave.</summary>
     public required Picture[] Moods { get; init; }
 
-    protected override void OnEnable() => Update();
+    protected override void OnEnable() => Settle();
 
-    protected override void Update()
+    protected override void Settle()
     {
         int mood = Bar.Fill switch { > 0.5f => 0, > 0.25f => 1, _ => 2 };
         Bar.Color = Colors[mood];

@@ -30,13 +30,23 @@ internal sealed class Posture : Component
     /// <summary>Moves with the body, but is not cut off.</summary>
     public Node Arms { get; }
 
-    protected override void OnEnable() => _seated = 0;
+    /// <summary>Stands, with the arms already on the body, from the first frame on.</summary>
+    protected override void OnEnable()
+    {
+        _seated = 0;
+        Pose();
+    }
 
     protected override void Update()
     {
         bool isWalking = _customer.Position.X != _lastX;
         _lastX = _customer.Position.X;
         _seated = Math.Clamp(_seated + (isWalking ? -Time.Delta : Time.Delta) / SittingSeconds, 0, 1);
+        Pose();
+    }
+
+    private void Pose()
+    {
         _shadow.Opacity = _seated;
         _seat.Position = (0, -SittingDrop * _seated);
         (Arms.Position, Arms.Rotation) = (_seat.Position + Body.Position, Body.Rotation);
