@@ -13,6 +13,9 @@ public sealed unsafe class Window : IDisposable
     private const float PlainDpi = 96;
     private const float UsualRefreshRate = 60;
 
+    // Whether the X server still fills the window with its backdrop.
+    private bool _isFilledByServer;
+
     /// <summary>
     /// Hidden until its first picture, since SDL may make the window anew to suit the renderer, which would flicker, and the
     /// first scene takes a while to be drawn: shown at once, the window would stay black meanwhile.
@@ -31,6 +34,12 @@ public sealed unsafe class Window : IDisposable
 
     /// <summary>Whether the window is on the desktop, which it is from its first picture on.</summary>
     public bool IsShown => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_HIDDEN) == 0;
+
+    /// <summary>
+    /// What the window shows as it appears, until its first picture lands: the colour that most of the picture has, where
+    /// the system lets the game choose. Unknown until then.
+    /// </summary>
+    internal Color? Backdrop { get; private set; }
 
     /// <summary>Where the canvas lies among the window's pixels now.</summary>
     public Letterbox Letterbox
@@ -102,27 +111,39 @@ public sealed unsafe class Window : IDisposable
         if (!IsShown)
         {
             // A hidden window's renderer presents nothing, so the window must be shown first. Its picture is finished before:
-            // reading a pixel back waits for it, and the window stands empty for no longer than it takes to appear.
-            var pixel = new SDL_Rect { w = 1, h = 1 };
-            SDL_DestroySurface(SDL_RenderReadPixels(Surface, &pixel));
+            // reading it back waits for it, and the window stands empty for no longer than it takes to appear. Meanwhile the X
+            // server fills it with the picture's main colour rather than with black.
+            Backdrop = MainColourOfCanvas();
+            _isFilledByServer = Backdrop is not null && X11.IsInUse;
+            if (_isFilledByServer)
+            {
+                X11.SetBackground(this, Backdrop);
+            }
+
             SDL_ShowWindow(Handle);
         }
 
         SDL_RenderPresent(Surface);
+
+        // Once the window is on the screen it has been filled, and it goes back to none: with a colour, the server would wipe
+        // the whole window with it at every step of a resize, before the game draws the new size.
+        if (_isFilledByServer && X11.IsViewable(this))
+        {
+            X11.SetBackground(this, null);
+            _isFilledByServer = false;
+        }
     }
 
     /// <summary>Writes what has been drawn, and not yet presented, to a PNG file.</summary>
     public void SavePicture(string path)
     {
-        var read = SDL_RenderReadPixels(Surface, null);
-        Sdl.Require(read is not null, "read its window");
-        var pixels = SDL_ConvertSurface(read, Sdl.SkiaFormat);
+        var pixels = Read(null);
+        Sdl.Require(pixels is not null, "read its window");
         var layout = new SKImageInfo(pixels->w, pixels->h, SKColorType.Rgb888x, SKAlphaType.Opaque);
         using var pixmap = new SKPixmap(layout, pixels->pixels, pixels->pitch);
         using var file = File.Create(path);
         pixmap.Encode(file, SKEncodedImageFormat.Png, 100);
         SDL_DestroySurface(pixels);
-        SDL_DestroySurface(read);
     }
 
     public void Dispose()
@@ -135,6 +156,60 @@ public sealed unsafe class Window : IDisposable
     }
 
     internal Vec2 ToPixels(Vec2 windowPoint) => windowPoint * SDL_GetWindowPixelDensity(Handle);
+
+    /// <summary>
+    /// The colour that most of the canvas has in what has been drawn, without the bars beside it: the average of the pixels
+    /// of its commonest shade, at four bits a channel. Null if it cannot be read.
+    /// </summary>
+    private Color? MainColourOfCanvas()
+    {
+        // Rows across the whole height tell it as well as every pixel would, and are read back and counted much sooner.
+        const int rows = 32;
+        int width, height;
+        SDL_GetWindowSizeInPixels(Handle, &width, &height);
+        var letterbox = new Letterbox(width, height);
+        var (left, top) = ((width - letterbox.Width) / 2, (height - letterbox.Height) / 2);
+
+        // For each shade: how many pixels, and the sums of their channels.
+        var shades = new (int Count, long Red, long Green, long Blue)[4096];
+        for (int i = 0; i < rows; i++)
+        {
+            var row = new SDL_Rect { x = left, y = top + (2 * i + 1) * letterbox.Height / (2 * rows), w = letterbox.Width, h = 1 };
+            var pixels = Read(&row);
+            if (pixels is null)
+            {
+                return null;
+            }
+
+            var bytes = (byte*)pixels->pixels;
+            for (int x = 0; x < pixels->w; x++)
+            {
+                var (red, green, blue) = (bytes[4 * x], bytes[4 * x + 1], bytes[4 * x + 2]);
+                ref var shade = ref shades[(red >> 4) << 8 | (green >> 4) << 4 | blue >> 4];
+                shade = (shade.Count + 1, shade.Red + red, shade.Green + green, shade.Blue + blue);
+            }
+
+            SDL_DestroySurface(pixels);
+        }
+
+        var commonest = shades[0];
+        foreach (var shade in shades)
+        {
+            commonest = shade.Count > commonest.Count ? shade : commonest;
+        }
+
+        float scale = Math.Max(1, commonest.Count) * 255f;
+        return new Color(commonest.Red / scale, commonest.Green / scale, commonest.Blue / scale);
+    }
+
+    /// <summary>What has been drawn there, in Skia's order of bytes, for the caller to destroy; null if it cannot be read.</summary>
+    private SDL_Surface* Read(SDL_Rect* area)
+    {
+        var read = SDL_RenderReadPixels(Surface, area);
+        var pixels = read is null ? null : SDL_ConvertSurface(read, Sdl.SkiaFormat);
+        SDL_DestroySurface(read);
+        return pixels;
+    }
 
     private static void StartVideo()
     {

@@ -1,6 +1,5 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
-using static SDL.SDL3;
 
 namespace Velmora.Desktop;
 
@@ -11,7 +10,7 @@ namespace Velmora.Desktop;
 /// nothing, so it is told on the error stream and the game goes on. A lost connection to the server still ends the process,
 /// as Xlib means it to.
 /// </summary>
-internal static unsafe partial class XErrors
+internal static unsafe class XErrors
 {
     /// <summary>When this is "1", the game makes a request on a window that is gone as it closes.</summary>
     public const string TryVariable = "VELMORA_TRY_X_ERROR";
@@ -19,45 +18,37 @@ internal static unsafe partial class XErrors
     /// <summary>Said on the standard output once that request has come back.</summary>
     public const string TriedLine = "a request on a gone window was answered by an error, and the game goes on";
 
-    private const string Library = "libX11.so.6";
-
-    private static readonly bool IsAvailable = OperatingSystem.IsLinux() && NativeLibrary.TryLoad(Library, out _);
-
     /// <summary>After SDL has started its video, which puts a handler of its own in place, and again before it tears it down.</summary>
     public static void Handle()
     {
-        if (IsX11())
+        if (X11.IsInUse)
         {
             // A function that the runtime never moves nor collects, so it serves for the life of the process.
-            _ = XSetErrorHandler(&Tell);
+            _ = X11.XSetErrorHandler(&Tell);
         }
     }
 
     /// <summary>At a close, the moment at which the window manager takes its frame away, when the environment asks.</summary>
     public static void TryIfAsked(Window window)
     {
-        if (Environment.GetEnvironmentVariable(TryVariable) == "1" && IsX11())
+        if (Environment.GetEnvironmentVariable(TryVariable) == "1" && X11.IsInUse)
         {
             RequestOnGoneWindow(window);
             Console.WriteLine(TriedLine);
         }
     }
 
-    private static bool IsX11() => IsAvailable && SDL_GetCurrentVideoDriver() == "x11";
-
     /// <summary>On SDL's own connection, for that is the one whose errors a player would meet.</summary>
     private static void RequestOnGoneWindow(Window window)
     {
-        var properties = SDL_GetWindowProperties(window.Handle);
-        nint display = SDL_GetPointerProperty(properties, SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
-        nuint ours = (nuint)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
-        nuint gone = XCreateSimpleWindow(display, ours, 0, 0, 1, 1, 0, 0, 0);
-        _ = XDestroyWindow(display, gone);
+        var (display, ours) = X11.Of(window);
+        nuint gone = X11.XCreateSimpleWindow(display, ours, 0, 0, 1, 1, 0, 0, 0);
+        _ = X11.XDestroyWindow(display, gone);
 
         // It waits for the server's answer, which is the error.
         int x, y;
         nuint child;
-        _ = XTranslateCoordinates(display, gone, ours, 0, 0, &x, &y, &child);
+        _ = X11.XTranslateCoordinates(display, gone, ours, 0, 0, &x, &y, &child);
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
@@ -75,21 +66,9 @@ internal static unsafe partial class XErrors
         return 0;
     }
 
-    [LibraryImport(Library)]
-    private static partial nint XSetErrorHandler(delegate* unmanaged[Cdecl]<nint, ErrorEvent*, int> handler);
-
-    [LibraryImport(Library)]
-    private static partial nuint XCreateSimpleWindow(nint display, nuint parent, int x, int y, uint width, uint height, uint borderWidth, nuint border, nuint background);
-
-    [LibraryImport(Library)]
-    private static partial int XDestroyWindow(nint display, nuint window);
-
-    [LibraryImport(Library)]
-    private static partial int XTranslateCoordinates(nint display, nuint from, nuint to, int x, int y, int* toX, int* toY, nuint* child);
-
     /// <summary>Xlib's account of an error, up to the codes that tell which request failed.</summary>
     [StructLayout(LayoutKind.Sequential)]
-    private struct ErrorEvent
+    internal struct ErrorEvent
     {
         public int Type;
         public nint Display;

@@ -46,6 +46,13 @@ public sealed class FirstFramesTests : IDisposable
         Assert.Equal(SceneNames.StartUp, Scenes.CurrentName);
         Assert.InRange((float)first.Pixels.Count(pixel => pixel != SKColors.Black) / first.Pixels.Length, 0.99f, 1);
         Assert.True(_window.IsShown);
+
+        // Until that picture lands, the window shows a colour that most of the backdrop has, not black.
+        var backdrop = Assert.IsType<Color>(_window.Backdrop);
+        Assert.InRange((float)first.Pixels.Count(pixel => IsNear(pixel, backdrop)) / first.Pixels.Length, 0.5f, 1);
+
+        static bool IsNear(SKColor pixel, Color colour) =>
+            Math.Abs(pixel.Red - colour.R * 255) <= 32 && Math.Abs(pixel.Green - colour.G * 255) <= 32 && Math.Abs(pixel.Blue - colour.B * 255) <= 32;
     }
 
     [Fact]
