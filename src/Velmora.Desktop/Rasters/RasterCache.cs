@@ -97,11 +97,18 @@ internal sealed unsafe class RasterCache : IDisposable
     /// <summary>Makes a raster on this thread, at once. Only for what is small, and only a few in a frame.</summary>
     public void MakeNowIfTimeAllows(Original original, float scale)
     {
-        if (_timeLeftToMake <= TimeSpan.Zero)
+        if (_timeLeftToMake > TimeSpan.Zero)
         {
-            return;
+            MakeNow(original, scale);
         }
+    }
 
+    /// <summary>
+    /// Makes a raster on this thread, at once, whatever time is left in the frame. Only for what is small; the time that it
+    /// takes counts against the frame's.
+    /// </summary>
+    public void MakeNow(Original original, float scale)
+    {
         long start = Stopwatch.GetTimestamp();
         var raster = Add(original, Limit(original, scale));
         raster.Rasterise(inBands: false);

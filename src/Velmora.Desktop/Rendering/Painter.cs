@@ -22,6 +22,7 @@ internal sealed unsafe class Painter(SDL_Renderer* surface, RasterCache rasters,
     private readonly Stillness<Matrix3x2> _poses = new();
     private readonly Stillness<int> _scales = new();
     private readonly Stillness<(Original, Rect)> _sights = new();
+    private readonly Stillness<Label> _labels = new();
     private Letterbox _letterbox;
     private Rect _clip;
 
@@ -37,6 +38,7 @@ internal sealed unsafe class Painter(SDL_Renderer* surface, RasterCache rasters,
         _poses.EndFrame();
         _scales.EndFrame();
         _sights.EndFrame();
+        _labels.EndFrame();
         SDL_SetRenderClipRect(surface, null);
         SDL_RenderClear(surface);
         Witness?.Cleared();
@@ -90,6 +92,7 @@ internal sealed unsafe class Painter(SDL_Renderer* surface, RasterCache rasters,
         var toPixels = toCanvas * _letterbox.ToPixels;
         int stillFrames = _poses.See(toPixels);
         float scale = Framing.ScaleOf(toPixels);
+        bool appears = _labels.See(label) == 0;
         foreach (var line in originals.Of(label))
         {
             if (!IsVisible(line.Box, toCanvas))
@@ -97,10 +100,19 @@ internal sealed unsafe class Painter(SDL_Renderer* surface, RasterCache rasters,
                 continue;
             }
 
-            // A counter would blink if its new number waited for a later frame, and one line is quickly drawn.
+            // A counter would blink if its new number waited for a later frame, and one line is quickly drawn. A text that
+            // appears, as a dialog pops open with it, comes whole, rather than a few lines a frame.
             if (line.Rasters.Count == 0)
             {
-                rasters.MakeNowIfTimeAllows(line, stillFrames > 0 ? scale : Math.Max(scale, _letterbox.Zoom));
+                float size = stillFrames > 0 ? scale : Math.Max(scale, _letterbox.Zoom);
+                if (appears)
+                {
+                    rasters.MakeNow(line, size);
+                }
+                else
+                {
+                    rasters.MakeNowIfTimeAllows(line, size);
+                }
             }
 
             if (Choose(line, scale, stillFrames) is not { } raster)

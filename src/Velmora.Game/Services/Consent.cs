@@ -31,6 +31,7 @@ public sealed partial class Consent : GameComponent
     private static readonly Pop Closing = new(1.05f, 0.3f, 0.12f);
 
     private bool _hasStarted;
+    private bool _opensWithText;
 
     public required Node Dialog { get; init; }
 
@@ -146,9 +147,10 @@ public sealed partial class Consent : GameComponent
         return true;
     }
 
+    // The dialog pops open once its text is there, so that it never shows blank and then fills in.
     private void Ask()
     {
-        Opening.Open(Dialog);
+        _opensWithText = true;
         getTextFromWeb();
     }
 
@@ -174,6 +176,11 @@ public sealed partial class Consent : GameComponent
     {
         mText.Text = text;
         enableAllButtons();
+        if (_opensWithText)
+        {
+            _opensWithText = false;
+            Opening.Open(Dialog);
+        }
     }
 
     private void enableAllButtons() => AcceptButton.Node.Active = DeclineButton.Node.Active = PrivacyPolicyButton.Node.Active = true;

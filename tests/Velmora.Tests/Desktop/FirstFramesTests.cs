@@ -85,18 +85,48 @@ public sealed class FirstFramesTests : IDisposable
         Assert.InRange(first.Left, 0, track.Bounds.Width * _window.Letterbox.Zoom / 20);
     }
 
-    [Fact]
-    public void EveryTextThatASceneSetsAsItStartsIsInItsFirstFrame()
+    /// <summary>Whether the scene sets its texts as it starts, or shows them later with the part that holds them.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EveryTextIsWholeInTheFirstFrameThatShowsIt(bool isShownLater)
     {
         var play = Shown(new PlaySetup());
-        Scenes.Register("numbers", root => root.Add(new Numbering([.. Grid().Select(at => root.AddText("", at, 50))])));
+        Scenes.Register("numbers", root =>
+        {
+            var part = root.Add("Part");
+            part.Active = !isShownLater;
+            root.Add(new Numbering(part, [.. Grid().Select(at => part.AddText("", at, 50))]));
+        });
         Scenes.Load("numbers");
-        using var first = FirstPresented(play, () => Scenes.CurrentName == "numbers");
+        using var first = FirstPresented(play, () => Scenes.CurrentName == "numbers" && Scenes.Get<Numbering>().Part.IsActiveInTree);
 
         Assert.Empty(Scenes.Get<Numbering>().Labels.Where(label => !HasLetters(first, label)).Select(label => label.Text));
 
         static IEnumerable<Vec2> Grid() =>
             from row in Enumerable.Range(0, 12) from column in Enumerable.Range(0, 16) select new Vec2(60 + 120 * column, 45 + 90 * row);
+    }
+
+    /// <summary>The text comes from a page on its own time; the dialog waits for it and pops open with all of it.</summary>
+    [Fact]
+    public void ThePrivacyDialogPopsOpenWithItsWholeTextAndItsButtons()
+    {
+        var play = Shown(new PlaySetup());
+        Scenes.Load(SceneNames.StartUp);
+        using var first = FirstPresented(play, () => Scenes.CurrentName == SceneNames.StartUp && Scenes.Get<Consent>().Dialog.IsActiveInTree);
+        var consent = Scenes.Get<Consent>();
+        Button[] buttons = [consent.PrivacyPolicyButton, consent.DeclineButton, consent.AcceptButton];
+        var blank = buttons.Select(button => button.Node.All<Label>().Single()).Where(caption => !HasLetters(first, caption));
+        string[] blankCaptions = [.. blank.Select(caption => caption.Text)];
+        float firstDepth = TextDepth(first, consent.mText);
+
+        // The same text, at rest once the pop has ended.
+        using var settled = FirstPresented(play, () => consent.Dialog.Scale == 1);
+        float depth = TextDepth(settled, consent.mText);
+
+        Assert.Empty(blankCaptions);
+        Assert.InRange(depth, 0.3f, 1);
+        Assert.InRange(firstDepth, depth - 0.05f, depth + 0.05f);
     }
 
     /// <summary>The game in this window, whose preparer makes its rasters.</summary>
@@ -158,18 +188,61 @@ public sealed class FirstFramesTests : IDisposable
         return white >= reach;
     }
 
+    /// <summary>
+    /// How far down its page a dialog's body text reaches, as a share of the page's height, whatever size the dialog has
+    /// as it pops: its last dark pixel lies there.
+    /// </summary>
+    private float TextDepth(SKBitmap frame, Label body)
+    {
+        var page = body.Node.Parent!.Parent!.Parent!;
+        var bounds = page.Image.Bounds;
+        var toPixels = page.ToWorld * _window.Letterbox.ToPixels;
+        var (corner, opposite) = (new Vec2(bounds.Left, bounds.Bottom).Transformed(toPixels), new Vec2(bounds.Right, bounds.Top).Transformed(toPixels));
+        var (left, right) = (Math.Min(corner.X, opposite.X), Math.Max(corner.X, opposite.X));
+        var (top, bottom) = (Math.Min(corner.Y, opposite.Y), Math.Max(corner.Y, opposite.Y));
+
+        // Inside the page's rim, which is dark too.
+        float rim = (bottom - top) * 0.04f;
+        int lowest = Enumerable.Range((int)(top + rim), (int)(bottom - top - 2 * rim))
+            .LastOrDefault(y => Enumerable.Range((int)(left + rim), (int)(right - left - 2 * rim))
+                .Any(x => frame.GetPixel(x, y) is { Red: < 190, Green: < 140, Blue: < 120 }), (int)top);
+        return (lowest - top) / (bottom - top);
+    }
+
     private SKBitmap Capture()
     {
         _window.SavePicture(_folder["frame.png"]);
         return SKBitmap.Decode(_folder["frame.png"]);
     }
 
-    /// <summary>Numbers its labels as it starts, as the game's components set what their texts show.</summary>
-    private sealed class Numbering(Label[] labels) : Component
+    /// <summary>
+    /// Numbers its labels as it starts, as the game's components set what their texts show; a hidden part's only in a later
+    /// frame, as it shows the part, as a dialog that pops open with what it has just been told.
+    /// </summary>
+    private sealed class Numbering(Node part, Label[] labels) : Component
     {
+        public Node Part => part;
+
         public Label[] Labels => labels;
 
         protected override void Start()
+        {
+            if (part.Active)
+            {
+                Number();
+            }
+        }
+
+        protected override void Update()
+        {
+            if (!part.Active)
+            {
+                Number();
+                part.Active = true;
+            }
+        }
+
+        private void Number()
         {
             foreach (var (index, label) in labels.Index())
             {
