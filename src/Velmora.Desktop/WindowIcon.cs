@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -6,12 +5,10 @@ using static SDL.SDL3;
 namespace Velmora.Desktop;
 
 /// <summary>The game's icon, which is drawn on another thread from the moment this is created.</summary>
-internal sealed partial class WindowIcon(ArtLibrary art)
+internal sealed class WindowIcon(ArtLibrary art)
 {
     public const string Sheet = "menu/logo";
     public const string Id = "icon";
-
-    private const string X11 = "libX11.so.6";
 
     /// <summary>
     /// Each is drawn at its size, so that even the smallest is crisp: scaled down by the system, the icon comes out speckled.
@@ -72,7 +69,7 @@ internal sealed partial class WindowIcon(ArtLibrary art)
 
     private static void OfferEverySize(nuint window, SKBitmap[] pixels)
     {
-        // For each: its width, its height, and its pixels as ARGB, each in a C long, which on Linux is as wide as a pointer.
+        // For each: its width, its height, and its pixels as ARGB, as the window manager reads them.
         var values = new nint[pixels.Sum(bitmap => 2 + bitmap.Width * bitmap.Height)];
         int at = 0;
         foreach (var bitmap in pixels)
@@ -88,30 +85,6 @@ internal sealed partial class WindowIcon(ArtLibrary art)
             bitmap.Dispose();
         }
 
-        // The display that SDL opened, named by the same variable.
-        nint display = XOpenDisplay(null);
-        if (display == 0)
-        {
-            return;
-        }
-
-        const nuint cardinal = 6;
-        const int replace = 0;
-        XChangeProperty(display, window, XInternAtom(display, "_NET_WM_ICON", onlyIfExists: false), cardinal, 32, replace, values, values.Length);
-
-        // Which sends what is still to be sent.
-        XCloseDisplay(display);
+        X11.SetIcons(window, values);
     }
-
-    [LibraryImport(X11, StringMarshalling = StringMarshalling.Utf8)]
-    private static partial nint XOpenDisplay(string? name);
-
-    [LibraryImport(X11, StringMarshalling = StringMarshalling.Utf8)]
-    private static partial nuint XInternAtom(nint display, string name, [MarshalAs(UnmanagedType.Bool)] bool onlyIfExists);
-
-    [LibraryImport(X11)]
-    private static partial int XChangeProperty(nint display, nuint window, nuint property, nuint type, int format, int mode, nint[] data, int count);
-
-    [LibraryImport(X11)]
-    private static partial int XCloseDisplay(nint display);
 }

@@ -4,7 +4,10 @@ using static SDL.SDL3;
 
 namespace Velmora.Desktop;
 
-/// <summary>What the game asks of the X server itself, on SDL's own connection, where SDL offers no way.</summary>
+/// <summary>
+/// What the game asks of the X server itself where SDL offers no way: on SDL's own connection, but for the icons, which are
+/// told from another thread.
+/// </summary>
 internal static unsafe partial class X11
 {
     private const string Library = "libX11.so.6";
@@ -53,6 +56,27 @@ internal static unsafe partial class X11
     }
 
     /// <summary>
+    /// Tells the window manager of the window's icons, each as its width, its height and its pixels as ARGB, each in a C long,
+    /// which on Linux is as wide as a pointer. It takes a connection of its own, so that SDL's is not used from two threads.
+    /// </summary>
+    public static void SetIcons(nuint window, nint[] values)
+    {
+        // The display that SDL opened, named by the same variable.
+        nint display = XOpenDisplay(null);
+        if (display == 0)
+        {
+            return;
+        }
+
+        const nuint cardinal = 6;
+        const int replace = 0;
+        _ = XChangeProperty(display, window, XInternAtom(display, "_NET_WM_ICON", onlyIfExists: false), cardinal, 32, replace, values, values.Length);
+
+        // Which sends what is still to be sent.
+        _ = XCloseDisplay(display);
+    }
+
+    /// <summary>
     /// A pixel's bits in a visual where each channel has its mask; on a deep visual the bits beyond them are alpha. A visual
     /// without masks, which looks its colours up in a table, has none that SDL draws on.
     /// </summary>
@@ -85,6 +109,18 @@ internal static unsafe partial class X11
 
     [LibraryImport(Library)]
     internal static partial int XTranslateCoordinates(nint display, nuint from, nuint to, int x, int y, int* toX, int* toY, nuint* child);
+
+    [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nint XOpenDisplay(string? name);
+
+    [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nuint XInternAtom(nint display, string name, [MarshalAs(UnmanagedType.Bool)] bool onlyIfExists);
+
+    [LibraryImport(Library)]
+    private static partial int XChangeProperty(nint display, nuint window, nuint property, nuint type, int format, int mode, nint[] data, int count);
+
+    [LibraryImport(Library)]
+    private static partial int XCloseDisplay(nint display);
 
     [LibraryImport(Library)]
     private static partial int XGetWindowAttributes(nint display, nuint window, WindowAttributes* attributes);
