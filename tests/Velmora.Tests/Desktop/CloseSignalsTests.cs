@@ -22,6 +22,36 @@ public sealed class CloseSignalsTests
         }
     }
 
+    [Fact]
+    public void WithTheSignalsTakenALineToAGoneTerminalIsDropped()
+    {
+        var (output, error) = (Console.Out, Console.Error);
+        try
+        {
+            Console.SetOut(new StreamWriter(new GoneTerminal()) { AutoFlush = true });
+            Console.SetError(new StreamWriter(new GoneTerminal()) { AutoFlush = true });
+            using (new CloseSignals(() => { }))
+            {
+                Console.WriteLine("map takes taps");
+                Console.Error.WriteLine("An X request failed and was let pass.");
+                Console.Error.Write('.');
+            }
+        }
+        finally
+        {
+            Console.SetOut(output);
+            Console.SetError(error);
+        }
+    }
+
     [DllImport("libc", EntryPoint = "kill")]
     private static extern int Kill(int pid, int signal);
+
+    /// <summary>As a terminal that has been closed answers a write.</summary>
+    private sealed class GoneTerminal : MemoryStream
+    {
+        public override void Write(byte[] buffer, int offset, int count) => throw new IOException("Input/output error");
+
+        public override void Write(ReadOnlySpan<byte> buffer) => throw new IOException("Input/output error");
+    }
 }
