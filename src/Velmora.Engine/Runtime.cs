@@ -12,8 +12,8 @@ public sealed class Runtime
     public const float LongestTick = 0.1f;
 
     /// <summary>
-    /// Frames this far apart had the process stopped between them, as a laptop's sleep or a debugger does: far longer than
-    /// any hiccup of a busy frame.
+    /// Frames this far apart had the game stopped between them, by the system's sleep or by a signal: far longer than any
+    /// hiccup of a busy frame.
     /// </summary>
     public static readonly TimeSpan AwayAfter = TimeSpan.FromSeconds(10);
 
@@ -24,8 +24,10 @@ public sealed class Runtime
     private readonly List<Component> _overlaySettles = [];
     private bool _isShutDown;
 
-    // Null before the first frame and while paused, when there is nothing to make up for.
+    // The wall clock at the last frame: null before the first and while paused, when there is no time away to make up for.
     private DateTime? _lastFrameClock;
+
+    // What the clock reads while the game is told of a pause that began at its last frame.
     private DateTime? _heldClock;
 
     /// <summary>Takes the place of the runtime before it, which is shut down.</summary>
