@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -15,8 +14,7 @@ internal sealed unsafe class FrameLoop(Window window, Renderer renderer, Runtime
     private static readonly TimeSpan RestWhileHidden = TimeSpan.FromMilliseconds(1);
 
     private readonly InputRelay _input = new(window, runtime.Input);
-    private readonly PosixSignalRegistration[] _signals =
-        [.. new[] { PosixSignal.SIGINT, PosixSignal.SIGTERM }.Select(signal => PosixSignalRegistration.Create(signal, AskToClose))];
+    private readonly CloseSignals _signals = new(AskToClose);
 
     private long _frameStart = Stopwatch.GetTimestamp();
     private bool _isMinimised;
@@ -30,6 +28,12 @@ internal sealed unsafe class FrameLoop(Window window, Renderer renderer, Runtime
     /// <returns>Whether the game goes on.</returns>
     public bool RunFrame()
     {
+        // Before the events, since coming back pauses and resumes the game, which lets go of what the pointer holds.
+        if (runtime.ComeBackIfAway(Stopwatch.GetElapsedTime(_frameStart).TotalSeconds))
+        {
+            _frameStart = Stopwatch.GetTimestamp();
+        }
+
         HandleEvents();
         if (_isClosed)
         {
@@ -57,11 +61,10 @@ internal sealed unsafe class FrameLoop(Window window, Renderer renderer, Runtime
         return !runtime.WantsToQuit;
     }
 
-    public void Dispose() => Array.ForEach(_signals, signal => signal.Dispose());
+    public void Dispose() => _signals.Dispose();
 
-    private static void AskToClose(PosixSignalContext signal)
+    private static void AskToClose()
     {
-        signal.Cancel = true;
         var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
         SDL_PushEvent(&quit);
     }

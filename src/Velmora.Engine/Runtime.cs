@@ -11,12 +11,24 @@ public sealed class Runtime
     /// <summary>A longer frame counts as this long, so that a hiccup burns no food.</summary>
     public const float LongestTick = 0.1f;
 
+    /// <summary>
+    /// Frames this far apart had the game stopped between them, by the system's sleep or by a signal: far longer than any
+    /// hiccup of a busy frame.
+    /// </summary>
+    public static readonly TimeSpan AwayAfter = TimeSpan.FromSeconds(10);
+
     private readonly Queue<Component> _toStart = [];
     private readonly List<Component> _sceneUpdates = [];
     private readonly List<Component> _overlayUpdates = [];
     private readonly List<Component> _sceneSettles = [];
     private readonly List<Component> _overlaySettles = [];
     private bool _isShutDown;
+
+    // The wall clock at the last frame: null before the first and while paused, when there is no time away to make up for.
+    private DateTime? _lastFrameClock;
+
+    // What the clock reads while the game is told of a pause that began at its last frame.
+    private DateTime? _heldClock;
 
     /// <summary>Takes the place of the runtime before it, which is shut down.</summary>
     public Runtime(Host host)
@@ -70,6 +82,9 @@ public sealed class Runtime
 
     internal int InputBlockers { get; set; }
 
+    /// <summary>The wall clock; while the game is told that it went away, the moment at which it went.</summary>
+    internal DateTime Now => _heldClock ?? Host.WallClock();
+
     internal int SceneHolders { get; set; }
 
     internal bool IsUpdatingOverlay { get; private set; }
@@ -78,9 +93,11 @@ public sealed class Runtime
     /// One frame: tweens, routines, starts and updates, first of the scene and then of the overlay; then the looks that follow
     /// what they did are settled, so that the frame is painted as it stands.
     /// </summary>
+    /// <remarks>A frame that comes long after the one before is time away, which the frame itself does not count.</remarks>
     public void Tick(float seconds)
     {
-        seconds = Math.Clamp(seconds, 0, LongestTick);
+        seconds = ComeBackIfAway(seconds) ? 0 : Math.Clamp(seconds, 0, LongestTick);
+        _lastFrameClock = Host.WallClock();
         Loader.BuildOn();
         bool sceneRuns = SceneHolders == 0;
         if (sceneRuns)
@@ -121,6 +138,40 @@ public sealed class Runtime
         Input.CancelPress();
         RunningComponents().ForEach(component => component.RaisePause(paused));
         Host.Preferences.Commit();
+
+        // What the resume made up for is not made up for again by the frame after it.
+        _lastFrameClock = paused ? null : Host.WallClock();
+    }
+
+    /// <summary>
+    /// When the last frame lies so far back that the process must have been stopped meanwhile, the game is told of a pause
+    /// at the moment of that frame and of a resume now, as a minimise would have told it, so that what counts in wall time
+    /// makes up for the whole gap. The scene's time does not move over it. A driver calls this before it passes the
+    /// frame's input on, which the pause would otherwise drop.
+    /// </summary>
+    /// <param name="realSeconds">
+    /// Since the last frame by a steady clock. That runs on over a stopped process, and the wall clock over a system's sleep.
+    /// </param>
+    /// <returns>Whether the game was away.</returns>
+    public bool ComeBackIfAway(double realSeconds)
+    {
+        if (_lastFrameClock is not { } went || (realSeconds <= AwayAfter.TotalSeconds && Host.WallClock() - went <= AwayAfter))
+        {
+            return false;
+        }
+
+        _heldClock = went;
+        try
+        {
+            SetPaused(true);
+        }
+        finally
+        {
+            _heldClock = null;
+        }
+
+        SetPaused(false);
+        return true;
     }
 
     /// <summary>Ends the game: every component is told and destroyed, and what they stored is committed.</summary>

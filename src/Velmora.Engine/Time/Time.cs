@@ -13,7 +13,7 @@ public static class Time
     public static float Delta => Runtime.Current.Delta;
 
     /// <summary>The local date and time. The player can set it back.</summary>
-    public static DateTime Now => Runtime.Current.Host.WallClock();
+    public static DateTime Now => Runtime.Current.Now;
 
     /// <summary><see cref="Now"/> in whole milliseconds since the year 1, as times are stored.</summary>
     public static long NowMilliseconds => Now.Ticks / TimeSpan.TicksPerMillisecond;

@@ -18,6 +18,22 @@ public class PauseTests
         Assert.Equal(("", "58", true), (shift.Dialogs, shift.Limit, pretzel.isCooked));
     }
 
+    [Theory]
+    [InlineData(Away.LongFrame)]
+    [InlineData(Away.ClockJump)]
+    public void AStoppedProcessLeavesTheClockAndTheStovesWhereTheyWere(Away away)
+    {
+        var shift = new Shift(Minute);
+        var pretzel = shift.PutPretzelOn();
+        shift.Play.Wait(1);
+        EnergyTests.Pass(shift.Play, away, TimeSpan.FromMinutes(5));
+        shift.Play.Wait(0.5);
+        Assert.Equal(("", "59", false), (shift.Dialogs, shift.Limit, pretzel.isCooked));
+
+        shift.Play.Wait(1);
+        Assert.Equal(("58", true), (shift.Limit, pretzel.isCooked));
+    }
+
     [Fact]
     public void ADialogTakesNoInputWhileItPops()
     {

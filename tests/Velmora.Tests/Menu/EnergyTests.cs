@@ -45,6 +45,24 @@ public class EnergyTests : MenuTest
     }
 
     [Theory]
+    [InlineData(Away.Minimised)]
+    [InlineData(Away.LongFrame)]
+    [InlineData(Away.ClockJump)]
+    public void TheCountdownKeepsToTheWallClockOverAStoppedProcessAsOverAMinimise(Away away)
+    {
+        var play = At(1).WithEnergy(4).InMenu().Play.Wait(10.5);
+        Assert.Equal("9:51", Countdown);
+        Pass(play, away, TimeSpan.FromSeconds(30));
+        Assert.Equal("9:20", Countdown);
+        play.Wait(10.5);
+        Assert.Equal("9:10", Countdown);
+
+        // The close stores what is left from now on, the second being shown already counted.
+        play.Runtime.ShutDown();
+        Assert.Equal((9 * 60) + 9, play.Save.GetInt(GameConstants.energyTimeToStore));
+    }
+
+    [Theory]
     [InlineData(0)]
     [InlineData(3)]
     public void AKilledGameKeepsTheCountdownThatItWasShowing(int minutesAway)
@@ -105,6 +123,28 @@ public class EnergyTests : MenuTest
         Assert.Equal(energyAfter == 5 ? [] : ["Shop panel"], Panels);
     }
 
+    /// <summary>Lets that long pass as a minimised window or a stopped process does.</summary>
+    internal static void Pass(Play play, Away away, TimeSpan gap)
+    {
+        switch (away)
+        {
+            case Away.Minimised:
+                play.Runtime.SetPaused(true);
+                play.Clock += gap;
+                play.Runtime.SetPaused(false);
+                play.Frame();
+                break;
+            case Away.LongFrame:
+                play.Frame((float)gap.TotalSeconds);
+                break;
+            case Away.ClockJump:
+                // A suspended system's steady clock stands still, and only the wall clock tells that time went by.
+                play.Clock += gap;
+                play.Frame();
+                break;
+        }
+    }
+
     private static Play ComeBack(Play play, int minutesAway)
     {
         play.Runtime.ShutDown();
@@ -113,4 +153,11 @@ public class EnergyTests : MenuTest
         return new PlaySetup { Save = play.Save, Clock = play.Clock.AddMinutes(minutesAway) - TimeSpan.FromSeconds(6 * Play.FrameLength) }
             .InMenu().Play;
     }
+}
+
+public enum Away
+{
+    Minimised,
+    LongFrame,
+    ClockJump,
 }
