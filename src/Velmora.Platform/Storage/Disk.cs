@@ -92,11 +92,12 @@ public class Disk
 
     /// <summary>Moves what lies at a name of a file's to the first free name for its damaged versions, kept for the player.</summary>
     /// <param name="file">The file whose version it is.</param>
-    public void SetAside(string name, string file)
+    /// <returns>Where it now lies.</returns>
+    public string SetAside(string name, string file)
     {
         string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.damaged-{n}").First(free => At(free) == Entry.Nothing);
         Move(name, aside);
-        Log.Failure($"{name} was set aside as {aside}.");
+        return aside;
     }
 
     /// <summary>Sets aside whatever but a plain file lies at a name of a file's, which the game neither reads nor writes.</summary>
@@ -110,7 +111,8 @@ public class Disk
 
         try
         {
-            SetAside(name, file);
+            // Nothing else tells of it, since what the game keeps is whole.
+            Log.Failure($"{name} was in the way, as it is no file, and was set aside as {SetAside(name, file)}.");
         }
         catch (Exception e) when (IsTrouble(e))
         {

@@ -36,9 +36,9 @@ public sealed class LogFile(string path, int mostBytes, Disk disk, Action? mayWr
         {
             return disk.Append(path);
         }
-        catch (NotAFileException)
+        catch (NotAFileException e)
         {
-            disk.SetAside(path, path);
+            Log.Failure($"{e.Message} It was set aside as {disk.SetAside(path, path)}, for a new log.");
             return disk.Append(path);
         }
     }
