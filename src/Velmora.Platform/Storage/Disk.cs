@@ -65,8 +65,22 @@ public class Disk
     /// <summary>Removes a file, or a link itself.</summary>
     public virtual void Delete(string path) => File.Delete(path);
 
-    /// <summary>Renames one file over another, which becomes the backup.</summary>
-    public virtual void Replace(string from, string to, string backup) => File.Replace(from, to, backup, ignoreMetadataErrors: true);
+    /// <summary>Renames one file over another, which becomes the backup. The name leads to one of the two all the while.</summary>
+    public virtual void Replace(string from, string to, string backup)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            // Windows replaces by two renames, the old file to the backup's name and the new to its own, and a game ended
+            // between them would leave only the backup in place. A copy for the backup and one rename keep the name whole.
+            File.Copy(to, backup, overwrite: true);
+            File.Move(from, to, overwrite: true);
+        }
+        else
+        {
+            // Here the old file gets the backup's name as a second name, and the new one is renamed over the first.
+            File.Replace(from, to, backup, ignoreMetadataErrors: true);
+        }
+    }
 
     /// <summary>Opens a plain file, made if need be, that no other process can lock until it is closed.</summary>
     /// <exception cref="HeldElsewhereException">Another process has it locked.</exception>
