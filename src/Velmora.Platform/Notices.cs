@@ -19,16 +19,24 @@ public sealed class Notices
     }
 
     /// <summary>Tells why a file cannot be written. A refusal stands for the whole run and for every file, so it is told once.</summary>
-    /// <param name="otherwise">The sentence for any other trouble.</param>
+    /// <param name="otherwise">The sentence for trouble that brings none of its own.</param>
     public void TellTrouble(Exception trouble, string otherwise)
     {
-        if (trouble is not UnclaimedException refusal)
+        switch (trouble)
         {
-            Tell(otherwise, trouble.Message);
-        }
-        else if (_refusalsTold.TryAdd(refusal.Notice, true))
-        {
-            Tell(refusal.Notice, refusal.Message);
+            case UnclaimedException refusal:
+                if (_refusalsTold.TryAdd(refusal.Notice, true))
+                {
+                    Tell(refusal.Notice, refusal.Message);
+                }
+
+                break;
+            case NoticedException noticed:
+                Tell(noticed.Notice, noticed.Message);
+                break;
+            default:
+                Tell(otherwise, trouble.Message);
+                break;
         }
     }
 

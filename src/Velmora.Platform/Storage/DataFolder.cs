@@ -5,9 +5,6 @@ public sealed class DataFolder(string location, Disk? disk = null)
 {
     private const string LockName = "running.lock";
 
-    // How each system reports a file that another process has locked.
-    private static readonly int Locked = OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsMacOS() ? 35 : 11;
-
     private readonly Disk _disk = disk ?? new Disk();
     private FolderLock? _lock;
     private volatile UnclaimedException? _refusal;
@@ -22,7 +19,7 @@ public sealed class DataFolder(string location, Disk? disk = null)
     public SafeFile File(string name) => new(PathOf(name), _disk, MayWrite);
 
     /// <summary>Once <see cref="Claim"/> was called, it is written only while the claim holds.</summary>
-    public LogFile LogFile(string name, int mostBytes) => new(PathOf(name), mostBytes, MayWrite);
+    public LogFile LogFile(string name, int mostBytes) => new(PathOf(name), mostBytes, _disk, MayWrite);
 
     /// <summary>
     /// Keeps other copies of the game out until the result is disposed or the process ends, however it ends. If the lock
@@ -35,18 +32,18 @@ public sealed class DataFolder(string location, Disk? disk = null)
         string lockPath = PathOf(LockName);
         try
         {
-            Directory.CreateDirectory(location);
+            _disk.MakeFolder(location);
             return _lock = new FolderLock(lockPath, _disk);
         }
-        catch (IOException e) when (e.HResult == Locked)
+        catch (HeldElsewhereException e)
         {
             throw new SaveException($"{App.ProductName} is already running.", e);
         }
         catch (Exception e) when (Disk.IsTrouble(e))
         {
             // What lies at the name, such as a file left by a run as another user, stays until somebody removes it. With
-            // nothing there, the folder is what may not be written.
-            string notice = Path.Exists(lockPath) ? SaveFile.LockUnusableNotice(lockPath) : SaveFile.FolderUnwritableNotice(location);
+            // nothing there, the folder is what may not be written, or what stands where it should be.
+            string notice = LiesAt(lockPath) ? SaveFile.LockUnusableNotice(lockPath) : RefusingFolderNotice();
             _refusal = new(notice, $"{lockPath} cannot be locked: {e.Message}");
             return null;
         }
@@ -63,6 +60,33 @@ public sealed class DataFolder(string location, Disk? disk = null)
         }
 
         return _refusal;
+    }
+
+    /// <summary>Names the nearest folder on the way that exists, which is the one that refuses, or what is there instead.</summary>
+    private string RefusingFolderNotice()
+    {
+        string? existing = location;
+        while (existing is not null && !LiesAt(existing))
+        {
+            existing = Path.GetDirectoryName(existing);
+        }
+
+        return existing is null || Directory.Exists(existing)
+            ? SaveFile.FolderUnwritableNotice(existing ?? location)
+            : SaveFile.NoFolderNotice(existing);
+    }
+
+    /// <summary>False as well where a folder on the way may not be looked into, which makes that folder the one that refuses.</summary>
+    private bool LiesAt(string path)
+    {
+        try
+        {
+            return _disk.At(path) != Entry.Nothing;
+        }
+        catch (Exception e) when (Disk.IsTrouble(e))
+        {
+            return false;
+        }
     }
 
     private void MayWrite()

@@ -36,34 +36,38 @@ public sealed class SafeFile(string path, Disk disk, Action? mayWrite = null)
     public T? Read<T>(Func<byte[], Reading<T>?> parse)
         where T : class
     {
-        RemoveDraft();
-        bool isFolder = Directory.Exists(path);
-        Reading<T>? newest = null;
-        if (isFolder)
+        var draft = ReadDraft(parse);
+        var newest = ReadVersion(path, parse);
+        if (draft is not null)
         {
-            SetAside(path);
-        }
-        else
-        {
-            newest = ReadVersion(path, parse);
+            // A write was cut short after its draft was whole, on a system that replaces a file in two steps: the draft is
+            // the newest version, and the save before it is what its first write keeps as the backup, if it is sound.
+            if (newest.IsUnsound)
+            {
+                _toSetAside.Enqueue(path);
+            }
+
+            return draft;
         }
 
-        if (newest is { IsWhole: true })
+        if (newest.Reading is { IsWhole: true } whole)
         {
-            return newest.Value.Value;
+            return whole.Value;
         }
 
         var backup = ReadVersion(Backup, parse);
-        if (backup is { IsWhole: true })
+        SetAsideIfUnsound(path, newest);
+        if (backup.Reading is { IsWhole: true } restored)
         {
-            return backup.Value.Value;
+            return restored.Value;
         }
 
-        var salvage = newest ?? backup;
-        if (salvage is null && isFolder)
+        SetAsideIfUnsound(Backup, backup);
+        var salvage = newest.Reading ?? backup.Reading;
+        if (salvage is null && newest.IsNoFile && Directory.Exists(path))
         {
-            // Nothing shows that the player has no progress, so this is no new game either.
-            var cause = new IOException($"{path} is a folder.");
+            // A folder can hold anything: nothing shows that the player has no progress, so this is no new game either.
+            var cause = new NotAFileException(path, "a folder");
             throw new SaveException($"{App.ProductName} cannot read {path}, and has left it as it is: {cause.Message}", cause);
         }
 
@@ -76,24 +80,60 @@ public sealed class SafeFile(string path, Disk disk, Action? mayWrite = null)
     {
         mayWrite?.Invoke();
         SetDamagedAside();
-        disk.Write(Draft, content);
-        if (File.Exists(path))
-        {
-            disk.Replace(Draft, path, Backup);
-        }
-        else
+
+        // What has come to lie at a name since the start must neither stop the write nor have the disk blamed for it.
+        disk.MakeWay(path, path);
+        disk.MakeWay(Backup, path);
+        disk.WriteAnew(Draft, path, content);
+        if (disk.At(path) == Entry.Nothing)
         {
             disk.Move(Draft, path);
         }
+        else
+        {
+            disk.Replace(Draft, path, Backup);
+        }
     }
 
-    private Reading<T>? ReadVersion<T>(string version, Func<byte[], Reading<T>?> parse)
+    /// <summary>A draft that is whole is the newest version. One that a crash left half written is removed.</summary>
+    private T? ReadDraft<T>(Func<byte[], Reading<T>?> parse)
+        where T : class
+    {
+        try
+        {
+            // The game writes its drafts as plain files. Whatever else lies there, its first write sets aside.
+            if (disk.At(Draft) != Entry.File)
+            {
+                return null;
+            }
+
+            byte[]? content = disk.Read(Draft, MostBytes);
+            if (content is { Length: <= MostBytes } && parse(content) is { IsWhole: true } reading)
+            {
+                return reading.Value;
+            }
+        }
+        catch (Exception e) when (Disk.IsTrouble(e))
+        {
+            // One that cannot be read now was never renamed into place, and the first write replaces it.
+            return null;
+        }
+
+        RemoveDraft();
+        return null;
+    }
+
+    private Version<T> ReadVersion<T>(string version, Func<byte[], Reading<T>?> parse)
         where T : class
     {
         byte[]? content;
         try
         {
             content = disk.Read(version, MostBytes);
+        }
+        catch (NotAFileException)
+        {
+            return new(null, IsUnsound: true, IsNoFile: true);
         }
         catch (Exception e) when (Disk.IsTrouble(e))
         {
@@ -102,34 +142,28 @@ public sealed class SafeFile(string path, Disk disk, Action? mayWrite = null)
 
         if (content is null)
         {
-            return null;
+            return new(null, IsUnsound: false, IsNoFile: false);
         }
 
         var reading = content.Length > MostBytes ? null : parse(content);
-        if (reading is not { IsWhole: true })
-        {
-            SetAside(version);
-        }
-
-        return reading;
+        return new(reading, IsUnsound: reading is not { IsWhole: true }, IsNoFile: false);
     }
 
-    private void SetAside(string version)
+    private void SetAsideIfUnsound<T>(string version, Version<T> read)
     {
-        WasDamaged = true;
-        _toSetAside.Enqueue(version);
+        if (read.IsUnsound)
+        {
+            WasDamaged = true;
+            _toSetAside.Enqueue(version);
+        }
     }
 
-    /// <summary>A crash while writing leaves the draft behind, and nothing reads it.</summary>
     private void RemoveDraft()
     {
         try
         {
             mayWrite?.Invoke();
-            if (File.Exists(Draft))
-            {
-                disk.Delete(Draft);
-            }
+            disk.Delete(Draft);
         }
         catch (Exception e) when (Disk.IsTrouble(e))
         {
@@ -141,9 +175,9 @@ public sealed class SafeFile(string path, Disk disk, Action? mayWrite = null)
     {
         while (_toSetAside.TryPeek(out string? damaged))
         {
-            if (Path.Exists(damaged))
+            if (disk.At(damaged) != Entry.Nothing)
             {
-                disk.Move(damaged, Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !Path.Exists(name)));
+                disk.SetAside(damaged, path);
             }
 
             _toSetAside.Dequeue();
@@ -153,4 +187,7 @@ public sealed class SafeFile(string path, Disk disk, Action? mayWrite = null)
     /// <summary>What a parser made of a file's content.</summary>
     /// <param name="IsWhole">False when some of it could not be read, which makes the file damaged.</param>
     public readonly record struct Reading<T>(T Value, bool IsWhole);
+
+    /// <param name="IsUnsound">It exists, but is damaged or is no file at all.</param>
+    private readonly record struct Version<T>(Reading<T>? Reading, bool IsUnsound, bool IsNoFile);
 }

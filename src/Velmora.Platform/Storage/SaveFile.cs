@@ -21,6 +21,14 @@ public sealed class SaveFile : MemoryStore, IDisposable
     public static string FolderUnwritableNotice(string folder) =>
         $"Your progress cannot be saved, as the game may not write in {folder}. Make that folder writable, then start the game again.";
 
+    /// <param name="path">Where the game's data folder, or one on the way to it, should be.</param>
+    public static string NoFolderNotice(string path) =>
+        $"Your progress cannot be saved, as {path} is not a folder. Move it away, then start the game again.";
+
+    /// <param name="name">A name that the save needs, at which something lies that the game cannot move.</param>
+    public static string InTheWayNotice(string name) =>
+        $"Your progress cannot be saved, as {name} is in the way. Move it away, and the game saves again.";
+
     private SaveFile(SafeFile file, Dictionary<string, object>? values, Notices notices, bool isRefused)
         : base(values)
     {

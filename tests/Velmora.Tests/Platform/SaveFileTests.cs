@@ -437,7 +437,11 @@ public sealed class SaveFileTests : IDisposable
         public override void Write(string path, byte[] content)
         {
             Step(() => base.Write(path, content[..(content.Length / 2)]));
-            Step(() => base.Write(path, content));
+            Step(() =>
+            {
+                Delete(path);
+                base.Write(path, content);
+            });
         }
 
         public override void Move(string from, string to) => Step(() => base.Move(from, to));

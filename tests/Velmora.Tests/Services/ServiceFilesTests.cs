@@ -33,10 +33,8 @@ public sealed class ServiceFilesTests : IDisposable
     [Fact]
     public void FilesThatCannotBeHadCostNoProgressAndTheirReportsFail()
     {
-        foreach (string name in (string[])["records.json", "reminders.json.tmp", "analytics.log"])
-        {
-            Directory.CreateDirectory(_folder[name]);
-        }
+        // A folder can hold anything, so it is left as it is, and the records are not kept in this run.
+        Directory.CreateDirectory(_folder["records.json"]);
 
         using (var files = new ServiceFiles(new DataFolder(_folder.Location), _notices))
         {
@@ -52,7 +50,7 @@ public sealed class ServiceFilesTests : IDisposable
                 stage.Lines.Where(line => line.StartsWith("GameServices::", StringComparison.Ordinal)));
         }
 
-        Assert.Equal(2, _notices.Unshown.Count);
+        Assert.Equal(["The file records.json cannot be read. Your progress is safe."], _notices.Unshown);
     }
 
     [Fact]
