@@ -42,7 +42,7 @@ public sealed class SafeFile(string path, Disk disk, Action? mayWrite = null)
         {
             // A write was cut short after its draft was whole, on a system that replaces a file in two steps: the draft is
             // the newest version, and the save before it is what its first write keeps as the backup, if it is sound.
-            if (newest.IsUnsound)
+            if (newest is { IsUnsound: true, IsNoFile: false })
             {
                 _toSetAside.Enqueue(path);
             }
@@ -149,9 +149,13 @@ public sealed class SafeFile(string path, Disk disk, Action? mayWrite = null)
         return new(reading, IsUnsound: reading is not { IsWhole: true }, IsNoFile: false);
     }
 
+    /// <summary>
+    /// A damaged version is told of. What is no file at the backup's name was never a save of the player's, so it is set
+    /// aside by the first write without a word to the player; at the save's own name it takes the save's place.
+    /// </summary>
     private void SetAsideIfUnsound<T>(string version, Version<T> read)
     {
-        if (read.IsUnsound)
+        if (read.IsUnsound && (version == path || !read.IsNoFile))
         {
             WasDamaged = true;
             _toSetAside.Enqueue(version);

@@ -95,6 +95,22 @@ public sealed class DataFolderTests : IDisposable
         Assert.True(Directory.Exists(_folder[name + ".damaged-2"]));
     }
 
+    [Theory]
+    [InlineData("a named pipe")]
+    [InlineData("a folder")]
+    public void WhatLiesAtTheBackupsNameOfAFileNotYetMadeIsNoDamageToTellOf(string thing)
+    {
+        Put(thing, _folder[SaveFile.FileName + ".bak"]);
+        Put(thing, _folder["reminders.json.bak"]);
+
+        Run(1);
+
+        Assert.Empty(_notices.Unshown);
+        Assert.Equal((1, "1"), (Stored(), StoredService("reminders.json")));
+        Assert.Equal(Entry.Other, new Disk().At(_folder[SaveFile.FileName + ".damaged-1"]));
+        Assert.Equal(Entry.Other, new Disk().At(_folder["reminders.json.damaged-1"]));
+    }
+
     [Fact]
     public void AFolderThatComesToTheBackupsNameWhileTheGamePlaysIsSetAsideAtTheNextSave()
     {
