@@ -94,6 +94,7 @@ public sealed unsafe class Window : IDisposable
         var window = new Window(16 * unit, 9 * unit, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         SDL_SetWindowMinimumSize(window.Handle, SmallestWidth, SmallestHeight);
         SDL_SetRenderVSync(window.Surface, 1);
+        XErrors.Watch(window);
         return window;
     }
 

@@ -1,5 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
 
 namespace Velmora.Desktop;
 
@@ -7,8 +9,10 @@ namespace Velmora.Desktop;
 /// Keeps a stray X error from ending the game. Xlib's own handler ends the process at the first one, with none of the game's
 /// shutdown. SDL looks up our window's parent and then asks where that parent lies, and while the window closes the parent is
 /// the frame that the window manager drew around it, which the window manager may take away in between. Such an error harms
-/// nothing, so it is told on the error stream and the game goes on. A lost connection to the server still ends the process,
-/// as Xlib means it to.
+/// nothing, so it is told on the error stream and the game goes on. But an error on the game's own window once it is gone,
+/// as when a tool or a window manager destroys it from outside, closes the game as the player's close does, with its last
+/// progress on the disk and its folder free for the next start: otherwise it would go on for ever without a window. A lost
+/// connection to the server still ends the process, as Xlib means it to.
 /// </summary>
 internal static unsafe class XErrors
 {
@@ -18,6 +22,8 @@ internal static unsafe class XErrors
     /// <summary>Said on the standard output once that request has come back.</summary>
     public const string TriedLine = "a request on a gone window was answered by an error, and the game goes on";
 
+    private static readonly XErrorLedger s_ledger = new();
+
     /// <summary>After SDL has started its video, which puts a handler of its own in place, and again before it tears it down.</summary>
     public static void Handle()
     {
@@ -25,6 +31,15 @@ internal static unsafe class XErrors
         {
             // A function that the runtime never moves nor collects, so it serves for the life of the process.
             _ = X11.XSetErrorHandler(&Tell);
+        }
+    }
+
+    /// <summary>Once the window and its renderer are made, since SDL may make the window anew for the renderer.</summary>
+    public static void Watch(Window window)
+    {
+        if (X11.IsInUse)
+        {
+            s_ledger.Watch(X11.Of(window).Window);
         }
     }
 
@@ -56,7 +71,19 @@ internal static unsafe class XErrors
     {
         try
         {
-            Log.Failure($"An X request failed and was let pass: error {error->ErrorCode}, request {error->RequestCode}.{error->MinorCode}, resource 0x{error->ResourceId:x}.");
+            var (closes, line) = s_ledger.Judge(new XError(error->ErrorCode, error->RequestCode, error->MinorCode, error->ResourceId));
+            if (line is not null)
+            {
+                Log.Failure(line);
+            }
+
+            if (closes)
+            {
+                // As the frame loop closes at a signal. A push makes a request only to wake a thread that waits for events,
+                // and the only one is the frame loop's, which is not waiting while it meets an error on SDL's connection.
+                var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+                _ = SDL_PushEvent(&quit);
+            }
         }
         catch (Exception)
         {
