@@ -152,6 +152,23 @@ public abstract class RendererTests : IDisposable
         Patience.Until(() => !held.TryGetTarget(out _), "the collection of what the gone scene held");
     }
 
+    /// <summary>
+    /// The free pages in the C library's heaps go back to the system beside a loading screen's frames, and not beside the
+    /// first frames of the scene that follows it, which the walk through the heaps would hold up.
+    /// </summary>
+    [Fact]
+    public void TheHeapsAreTrimmedWhileASceneLoadsAndNotInPlay()
+    {
+        Load(root => root.AddImage(Pictures["red"], Canvas.Centre));
+        Settle();
+        Load(root => root.AddImage(Pictures["blue"], Canvas.Centre));
+        Settle();
+
+        var (whileLoading, inPlay) = _renderer.HeapTrims;
+        Assert.Equal(0, inPlay);
+        Assert.InRange(whileLoading, 1, int.MaxValue);
+    }
+
     [Fact]
     public void ASweepThatBeginsWhileAStricterOneIsUnderWayStillFreesAllThatThatOneWould()
     {
