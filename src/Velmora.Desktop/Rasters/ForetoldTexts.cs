@@ -41,10 +41,12 @@ internal sealed class ForetoldTexts(RasterCache cache, Originals originals)
                 continue;
             }
 
+            bool isShown = label.Node.IsActiveInTree;
             foreach (var line in originals.Of(label))
             {
-                // What the painter has made as it showed the text serves; the best is its to choose.
-                var raster = line.Rasters.Count > 0 ? line.Rasters[0] : cache.Request(line, foretold.Scale * zoom, urgency);
+                // What the painter has made as it showed the text serves, and the best is its to choose; a hidden text is made
+                // at the size that its tree foretells, as a picture is.
+                var raster = isShown && line.Rasters.Count > 0 ? line.Rasters[0] : cache.Request(line, foretold.Scale * zoom, urgency);
                 raster.Holders++;
                 foretold.Held.Add(raster);
             }
