@@ -288,6 +288,25 @@ public abstract class RendererTests : IDisposable
         Assert.Equal(SKColors.Red, PixelAt(Canvas.Centre));
     }
 
+    /// <summary>
+    /// A hidden text whose lines were made at another size, as they showed in a pop or before the window was resized, is held
+    /// at the size at which it will show, as a hidden picture is.
+    /// </summary>
+    [Fact]
+    public void AHiddenTextIsHeldAtTheSizeThatItsTreeForetellsThoughARasterOfAnotherIsLeft()
+    {
+        using var originals = new Originals();
+        var label = new Node("Dialog").AddText("Hello there", default, 40);
+        var lines = originals.Of(label);
+        Array.ForEach(lines, line => _renderer.Rasters.MakeNow(line, 0.25f));
+        var texts = new ForetoldTexts(_renderer.Rasters, originals);
+
+        texts.Add(label, 0.5f);
+        texts.Update(zoom: 2, Urgency.NextScene);
+
+        Assert.All(lines, line => Assert.Contains(line.Rasters, raster => raster.Fits(1) && raster.Holders == 1));
+    }
+
     [Fact]
     public void ATweenMakesNoRastersButTheSizeAtWhichItEndsGetsOneAndThenNothingIsAllocated()
     {
