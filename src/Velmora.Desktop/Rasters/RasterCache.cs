@@ -38,6 +38,9 @@ internal sealed unsafe class RasterCache : IDisposable
 
     public int Count => _all.Count;
 
+    /// <summary>How many rasters frames have made themselves, rather than the workers, since the start.</summary>
+    public int MadeInFrames { get; private set; }
+
     /// <summary>Whether a raster is on its way: being made, waiting for a worker, or waiting for its upload.</summary>
     public bool IsMaking => _all.Exists(static raster => !raster.IsReady);
 
@@ -110,6 +113,7 @@ internal sealed unsafe class RasterCache : IDisposable
     public void MakeNow(Original original, float scale)
     {
         long start = Stopwatch.GetTimestamp();
+        MadeInFrames++;
         var raster = Add(original, Limit(original, scale));
         raster.Rasterise(inBands: false);
         while (!raster.IsReady)

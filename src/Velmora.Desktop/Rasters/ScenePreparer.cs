@@ -56,7 +56,8 @@ internal sealed class ScenePreparer(RasterCache cache, Originals originals, floa
             var shown = new RasterSet(cache, Urgency.OnScreen, _zoom);
             AddTree(left.Root, 1, left, shown, [], isShownOnly: true);
             left.Rasters.Release();
-            _scenes[running] = new PreparedScene(left.Root, shown, left.OrderedAt, unplaced: null) { Included = left.Included };
+            left.Texts.Release();
+            _scenes[running] = new PreparedScene(left.Root, shown, left.OrderedAt, unplaced: null) { Included = left.Included, Texts = new(cache, originals) };
             _isLeaving = true;
         }
     }
@@ -67,7 +68,10 @@ internal sealed class ScenePreparer(RasterCache cache, Originals originals, floa
     /// </summary>
     public IScenePreparation Prepare(Node scene, IReadOnlyCollection<Drawing> drawings)
     {
-        var prepared = new PreparedScene(scene, new RasterSet(cache, Urgency.NextScene, _zoom) { IsComplete = false }, cache.Frame, [.. drawings]);
+        var prepared = new PreparedScene(scene, new RasterSet(cache, Urgency.NextScene, _zoom) { IsComplete = false }, cache.Frame, [.. drawings])
+        {
+            Texts = new(cache, originals),
+        };
         if (!HasStarted)
         {
             List(prepared);
@@ -133,6 +137,10 @@ internal sealed class ScenePreparer(RasterCache cache, Originals originals, floa
             }
 
             hasLetGo |= scene.Rasters.ZoomTo(_zoom);
+            if (scene.Unplaced is null)
+            {
+                scene.Texts.Update(_zoom, scene.Root.IsActiveInTree ? Urgency.OnScreen : Urgency.NextScene);
+            }
         }
 
         bool isLeaving = _isLeaving || cache.Frame == _frameToSweepAgain;
@@ -148,6 +156,7 @@ internal sealed class ScenePreparer(RasterCache cache, Originals originals, floa
         for (int i = 0; i < running; i++)
         {
             _scenes[0].Rasters.Release();
+            _scenes[0].Texts.Release();
             _scenes.RemoveAt(0);
         }
 
@@ -194,6 +203,10 @@ internal sealed class ScenePreparer(RasterCache cache, Originals originals, floa
         else if (firstChild == 0 && node.Find<Label>() is { } label)
         {
             Array.ForEach(originals.Of(label), line => rasters.Add(line, scale));
+            if (!isShownOnly)
+            {
+                scene.Texts.Add(label, scale);
+            }
         }
 
         var children = node.Children;
@@ -250,5 +263,8 @@ internal sealed class ScenePreparer(RasterCache cache, Originals originals, floa
 
         /// <summary>The subtrees, prepared only when shown, that have been asked for, and what their builders took for them.</summary>
         public Dictionary<Node, IReadOnlyCollection<Drawing>> Included { get; init; } = [];
+
+        /// <summary>The texts of its tree, made as they are set; none while it is being left.</summary>
+        public required ForetoldTexts Texts { get; init; }
     }
 }

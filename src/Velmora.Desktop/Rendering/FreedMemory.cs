@@ -42,13 +42,17 @@ internal static partial class FreedMemory
     /// nodes of a scene that has gone, and what its loading left, such as the buffers in which its music was made, which are
     /// large enough to be collected only with the oldest objects. The collector would otherwise wait until the next scene's
     /// loading had filled its budget, and hold the garbage of both just when the pictures of both are in memory. It collects
-    /// in the background, beside the frames. The free pages in the middle of the C library's heaps go back too; that walks
-    /// every heap, which takes several milliseconds, so each is done on another thread.
+    /// in the background, beside the frames. Each is done on another thread.
     /// </summary>
-    public static void Return()
+    /// <param name="trimsHeaps">
+    /// Whether the free pages in the middle of the C library's heaps go back too. That walks every heap, which takes several
+    /// milliseconds and holds each heap meanwhile, so that a frame which asks the library for memory then waits for it: a
+    /// level's second frame, beside which the walk ran, took twice as long as the next.
+    /// </param>
+    public static void Return(bool trimsHeaps)
     {
         _ = Task.Run(CollectAfresh);
-        if (IsGlibc)
+        if (IsGlibc && trimsHeaps)
         {
             _ = Task.Run(static () => malloc_trim(0));
         }

@@ -101,8 +101,9 @@ internal sealed unsafe class Painter(SDL_Renderer* surface, RasterCache rasters,
             }
 
             // A counter would blink if its new number waited for a later frame, and one line is quickly drawn. A text that
-            // appears, as a dialog pops open with it, comes whole, rather than a few lines a frame.
-            if (line.Rasters.Count == 0)
+            // appears comes whole, rather than a few lines a frame: the preparer has most often made it while it was hidden,
+            // but not one that the dialog which pops open with it has only just been told, nor one still on its way.
+            if (appears ? line.Nearest(scale) is null : line.Rasters.Count == 0)
             {
                 float size = stillFrames > 0 ? scale : Math.Max(scale, _letterbox.Zoom);
                 if (appears)

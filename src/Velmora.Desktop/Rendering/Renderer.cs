@@ -53,6 +53,9 @@ public sealed unsafe class Renderer : IDisposable
     /// <summary>Whether it has nothing in hand: no raster on its way and no sweep under way.</summary>
     internal bool IsAtRest => !_rasters.IsMaking && !_rasters.IsSweeping;
 
+    /// <summary>How often the freed memory went back to the system with the heaps' free pages, while a scene loaded or in play.</summary>
+    internal (int WhileLoading, int InPlay) HeapTrims { get; private set; }
+
     /// <summary>The pixels of those textures.</summary>
     public long TextureTexels => _rasters.Texels;
 
@@ -81,7 +84,8 @@ public sealed unsafe class Renderer : IDisposable
             _originals.ForgetUnused();
             if (_isReturningMemory)
             {
-                FreedMemory.Return();
+                // The walk through the heaps would hold up the frames of play beside it, and waits for a loading screen.
+                ReturnMemory(trimsHeaps: _preparer.IsLoading);
                 _isReturningMemory = false;
             }
         }
@@ -103,5 +107,15 @@ public sealed unsafe class Renderer : IDisposable
     {
         _rasters.Dispose();
         _originals.Dispose();
+    }
+
+    private void ReturnMemory(bool trimsHeaps)
+    {
+        FreedMemory.Return(trimsHeaps);
+        if (trimsHeaps)
+        {
+            var (whileLoading, inPlay) = HeapTrims;
+            HeapTrims = _preparer.IsLoading ? (whileLoading + 1, inPlay) : (whileLoading, inPlay + 1);
+        }
     }
 }

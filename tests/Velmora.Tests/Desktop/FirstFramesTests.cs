@@ -103,8 +103,40 @@ public sealed class FirstFramesTests : IDisposable
 
         Assert.Empty(Scenes.Get<Numbering>().Labels.Where(label => !HasLetters(first, label)).Select(label => label.Text));
 
-        static IEnumerable<Vec2> Grid() =>
-            from row in Enumerable.Range(0, 12) from column in Enumerable.Range(0, 16) select new Vec2(60 + 120 * column, 45 + 90 * row);
+    }
+
+    /// <summary>
+    /// The texts are set while their part is hidden, as a result dialog's heading is as its level starts, and may change
+    /// again before it is shown, as a caption does while its button waits: the frame that shows them draws them all and
+    /// makes none of them.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ATextSetWhileItsPartIsHiddenIsMadeBeforeTheFrameThatShowsIt(bool isChangedLater)
+    {
+        var play = Shown(new PlaySetup());
+        Scenes.Register("numbers", root =>
+        {
+            var part = root.Add("Part");
+            part.Active = false;
+            root.Add(new Numbering(part, [.. Grid().Select(at => part.AddText("", at, 50))]) { NumbersHiddenPart = true });
+        });
+        Scenes.Load("numbers");
+        FirstPresented(play, () => Scenes.CurrentName == "numbers" && _renderer.IsAtRest).Dispose();
+        var numbering = Scenes.Get<Numbering>();
+        if (isChangedLater)
+        {
+            numbering.Number(from: 1000);
+            FirstPresented(play, () => _renderer.IsAtRest).Dispose();
+        }
+
+        int made = _renderer.Rasters.MadeInFrames;
+        numbering.Part.Active = true;
+        using var first = FirstPresented(play, () => numbering.Part.IsActiveInTree);
+
+        Assert.Empty(numbering.Labels.Where(label => !HasLetters(first, label)).Select(label => label.Text));
+        Assert.Equal(made, _renderer.Rasters.MadeInFrames);
     }
 
     /// <summary>The text comes from a page on its own time; the dialog waits for it and pops open with all of it.</summary>
@@ -128,6 +160,10 @@ public sealed class FirstFramesTests : IDisposable
         Assert.InRange(depth, 0.3f, 1);
         Assert.InRange(firstDepth, depth - 0.05f, depth + 0.05f);
     }
+
+    /// <summary>Where the numbers lie, all over the canvas.</summary>
+    private static IEnumerable<Vec2> Grid() =>
+        from row in Enumerable.Range(0, 12) from column in Enumerable.Range(0, 16) select new Vec2(60 + 120 * column, 45 + 90 * row);
 
     /// <summary>The game in this window, whose preparer makes its rasters.</summary>
     private Play Shown(PlaySetup setup) => new(setup with { Host = host => host with { Preparer = _renderer.Preparer } });
@@ -225,9 +261,12 @@ public sealed class FirstFramesTests : IDisposable
 
         public Label[] Labels => labels;
 
+        /// <summary>Whether it numbers a hidden part's labels as it starts, and leaves the part hidden.</summary>
+        public bool NumbersHiddenPart { get; init; }
+
         protected override void Start()
         {
-            if (part.Active)
+            if (part.Active || NumbersHiddenPart)
             {
                 Number();
             }
@@ -235,18 +274,18 @@ public sealed class FirstFramesTests : IDisposable
 
         protected override void Update()
         {
-            if (!part.Active)
+            if (!part.Active && !NumbersHiddenPart)
             {
                 Number();
                 part.Active = true;
             }
         }
 
-        private void Number()
+        public void Number(int from = 1)
         {
             foreach (var (index, label) in labels.Index())
             {
-                label.Text = $"{index + 1}";
+                label.Text = $"{from + index}";
             }
         }
     }

@@ -152,6 +152,23 @@ public abstract class RendererTests : IDisposable
         Patience.Until(() => !held.TryGetTarget(out _), "the collection of what the gone scene held");
     }
 
+    /// <summary>
+    /// The free pages in the C library's heaps go back to the system beside a loading screen's frames, and not beside the
+    /// first frames of the scene that follows it, which the walk through the heaps would hold up.
+    /// </summary>
+    [Fact]
+    public void TheHeapsAreTrimmedWhileASceneLoadsAndNotInPlay()
+    {
+        Load(root => root.AddImage(Pictures["red"], Canvas.Centre));
+        Settle();
+        Load(root => root.AddImage(Pictures["blue"], Canvas.Centre));
+        Settle();
+
+        var (whileLoading, inPlay) = _renderer.HeapTrims;
+        Assert.Equal(0, inPlay);
+        Assert.InRange(whileLoading, 1, int.MaxValue);
+    }
+
     [Fact]
     public void ASweepThatBeginsWhileAStricterOneIsUnderWayStillFreesAllThatThatOneWould()
     {
@@ -269,6 +286,25 @@ public abstract class RendererTests : IDisposable
         dialog.ScaleTo(1.1f, 0.2f).ThenScaleTo(1, 0.2f);
         Frames(1);
         Assert.Equal(SKColors.Red, PixelAt(Canvas.Centre));
+    }
+
+    /// <summary>
+    /// A hidden text whose lines were made at another size, as they showed in a pop or before the window was resized, is held
+    /// at the size at which it will show, as a hidden picture is.
+    /// </summary>
+    [Fact]
+    public void AHiddenTextIsHeldAtTheSizeThatItsTreeForetellsThoughARasterOfAnotherIsLeft()
+    {
+        using var originals = new Originals();
+        var label = new Node("Dialog").AddText("Hello there", default, 40);
+        var lines = originals.Of(label);
+        Array.ForEach(lines, line => _renderer.Rasters.MakeNow(line, 0.25f));
+        var texts = new ForetoldTexts(_renderer.Rasters, originals);
+
+        texts.Add(label, 0.5f);
+        texts.Update(zoom: 2, Urgency.NextScene);
+
+        Assert.All(lines, line => Assert.Contains(line.Rasters, raster => raster.Fits(1) && raster.Holders == 1));
     }
 
     [Fact]

@@ -11,6 +11,9 @@ public class EndingTests
     public void AWinStoresTheProgressAndShowsWhatItPaid(int level, int subLevel, int gems, int stars)
     {
         var shift = new Shift(Coffees(2) with { Coins = 20, Key = 1 }, level, subLevel);
+
+        // The heading is set while the dialog is still hidden, so that the renderer makes it ahead.
+        Assert.Equal($"Level {level} - {subLevel}", Scenes.Get<GameComplete>().levelCompleteDialogue.Title.Text);
         shift.ServeCoffees(2);
         shift.Await("WonDialog", within: 4);
         Assert.Null(shift.Play.AimAt("Next"));

@@ -23,7 +23,11 @@ public sealed partial class GameComplete
     /// <summary>On no dialog, since it skips nothing: its video pays whichever screen asked last.</summary>
     public void calickOnSkipLevelWatchVedio() => AskForVideo("Level_Skiped_WatchVideo_Button_Clicked");
 
-    protected override void Start() => RewardedVideoAd.onRewardedVideoAdCompletedEvent += giveRewardOnVideo;
+    protected override void Start()
+    {
+        RewardedVideoAd.onRewardedVideoAdCompletedEvent += giveRewardOnVideo;
+        SetTitles();
+    }
 
     protected override void OnDestroy() => RewardedVideoAd.onRewardedVideoAdCompletedEvent -= giveRewardOnVideo;
 

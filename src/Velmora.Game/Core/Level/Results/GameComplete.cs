@@ -7,6 +7,7 @@ public sealed partial class GameComplete : GameComponent
     public const int BonusGemsPerPayout = 5;
 
     private const string PromotionTurnKey = "CompleteAdCount";
+    private const string BonusTitle = "Bonus Level";
 
     private static readonly int[] GemsBySubLevel = [2, 3, 5];
     private static readonly Pop DialogPop = new(1.2f, 1, 0.3f);
@@ -77,7 +78,7 @@ public sealed partial class GameComplete : GameComponent
             Economy.SET_GET_TOTAL_GEMS_OF_GAME = gems;
         }
 
-        OpenLost(levelOverDialogue, "Bonus Level", verdict: $"{gems}");
+        OpenLost(levelOverDialogue, BonusTitle, verdict: $"{gems}");
         PlexoVornikUtills.showAd(AdPlacement.Results);
     }
 
@@ -152,6 +153,16 @@ public sealed partial class GameComplete : GameComponent
         dialog.Verdict.Text = verdict;
         PlexoVornikUtills.showBigBanner(BigBannerPosition.Right);
         Open(dialog, title, then: () => Time.Scale = 0);
+    }
+
+    /// <summary>
+    /// The headings are known as the level starts, and are set then, while the dialogs are hidden, so that each is ready long
+    /// before its dialog pops open with it.
+    /// </summary>
+    private void SetTitles()
+    {
+        levelCompleteDialogue.Title.Text = levelFailDialogue.Title.Text = $"Level {Economy.levelNumber} - {Economy.subLevelNumber + 1}";
+        levelOverDialogue.Title.Text = BonusTitle;
     }
 
     private void Open(ResultDialog dialog, string title, Action? then)
