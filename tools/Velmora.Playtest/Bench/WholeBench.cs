@@ -64,6 +64,10 @@ internal static class WholeBench
         Console.WriteLine("has finished, and presenting; vsync off, no cap; the median frame. The bare loop replays the game's frames in its window,");
         Console.WriteLine("each stretch of them straight after it; for the start and the memory it is a process of its own.");
         table.Print(Console.Out);
+
+        // Which frames of the level were the slowest, so that a miss of its row can be traced to what they showed.
+        var slowest = game.Lines.Where(line => line.Name == "level slowest").Select(line => $"{line.Values[0]:0} ({Ms(line.Values[1])})");
+        Console.WriteLine($"The level's slowest frames, from its first: {string.Join(", ", slowest)}.");
         return table.AllPass ? 0 : 1;
     }
 
