@@ -68,8 +68,10 @@ internal static partial class PlainFile
     {
         if (Syscall.lstat(path, out var entry) != 0)
         {
+            // No name, a file where a folder on the way should be, or a link on the way that leads round in a circle: a
+            // link at the name itself is not followed, so only one on the way can loop here.
             var error = Stdlib.GetLastError();
-            return error is Errno.ENOENT or Errno.ENOTDIR ? Entry.Nothing : throw Failure(path, error);
+            return error is Errno.ENOENT or Errno.ENOTDIR or Errno.ELOOP ? Entry.Nothing : throw Failure(path, error);
         }
 
         return (entry.st_mode & FilePermissions.S_IFMT) switch
@@ -86,7 +88,10 @@ internal static partial class PlainFile
         Errno.ENOENT or Errno.ENOTDIR => new FileNotFoundException($"Could not find file '{path}'.", path),
         Errno.EACCES or Errno.EPERM => new UnauthorizedAccessException($"Access to the path '{path}' is denied."),
 
-        // A link where none may be; a folder opened to write; a pipe that nobody reads from.
+        // A circle of links on the way leads to no name at all, as a file on the way does.
+        Errno.ELOOP when AtOnUnix(path) == Entry.Nothing => new FileNotFoundException($"Could not find file '{path}'.", path),
+
+        // A link where none may be, or one that leads round in a circle; a folder opened to write; a pipe that nobody reads from.
         Errno.ELOOP => new NotAFileException(path, "a link"),
         Errno.EISDIR => new NotAFileException(path, "a folder"),
         Errno.ENXIO => new NotAFileException(path, "a pipe or a device"),

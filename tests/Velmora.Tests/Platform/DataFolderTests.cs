@@ -193,6 +193,7 @@ public sealed class DataFolderTests : IDisposable
     [InlineData("may not be written")]
     [InlineData("a file where the folder should be")]
     [InlineData("a file on the way")]
+    [InlineData("a link in a circle where the folder should be")]
     public void TheNoticeNamesTheFolderThatRefuses(string harm)
     {
         string location = _folder["home/share/Velmora"];
@@ -208,6 +209,11 @@ public sealed class DataFolderTests : IDisposable
             case "a file where the folder should be":
                 Directory.CreateDirectory(_folder["home/share"]);
                 File.WriteAllText(location, "");
+                notice = SaveFile.NoFolderNotice(location);
+                break;
+            case "a link in a circle where the folder should be":
+                Directory.CreateDirectory(_folder["home/share"]);
+                File.CreateSymbolicLink(location, "Velmora");
                 notice = SaveFile.NoFolderNotice(location);
                 break;
             default:
