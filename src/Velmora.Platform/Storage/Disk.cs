@@ -20,9 +20,10 @@ public class Disk
         try
         {
             using var file = PlainFile.Open(path, PlainFile.Use.Read);
+            // The length is only what the file claims: one of the system's claims a page and holds a line, and one that
+            // another program shortens meanwhile ends early. What it holds is what is read.
             byte[] content = new byte[Math.Min(file.Length, mostBytes + 1L)];
-            file.ReadExactly(content);
-            return content;
+            return content[..file.ReadAtLeast(content, content.Length, throwOnEndOfStream: false)];
         }
         catch (IOException e) when (e is FileNotFoundException or DirectoryNotFoundException)
         {

@@ -10,6 +10,8 @@ public sealed class DataFolderTests : IDisposable
     private const string Log = "analytics.log";
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+    private const string SystemFile = "/sys/devices/system/cpu/online";
+
     private static readonly string[] ServiceFileNames = ["records.json", "reminders.json"];
 
     private readonly TemporaryFolder _folder = new();
@@ -32,7 +34,7 @@ public sealed class DataFolderTests : IDisposable
         TheoryData<string, string> rows = [];
         foreach (string name in names)
         {
-            foreach (string thing in (string[])["a named pipe", "a folder", "a socket", "a link to a pipe"])
+            foreach (string thing in (string[])["a named pipe", "a folder", "a socket", "a link to a pipe", "a link to a file of the system"])
             {
                 if (name != "running.lock" || thing != "a folder")
                 {
@@ -74,7 +76,7 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal(told, _notices.Unshown);
         Assert.Equal((3, "3", "3"), (Stored(), StoredService("records.json"), StoredService("reminders.json")));
         Assert.EndsWith("run 3\n", File.ReadAllText(_folder[Log]));
-        Assert.Equal(thing.EndsWith("link to a pipe", StringComparison.Ordinal) ? Entry.Link : Entry.Other, new Disk().At(_folder[owner + ".damaged-1"]));
+        Assert.Equal(thing.StartsWith("a link", StringComparison.Ordinal) ? Entry.Link : Entry.Other, new Disk().At(_folder[owner + ".damaged-1"]));
         Assert.False(File.Exists(_folder[owner + ".damaged-2"]));
     }
 
@@ -270,6 +272,11 @@ public sealed class DataFolderTests : IDisposable
                 break;
             case "a socket":
                 Assert.Equal(0, Syscall.mknod(path, FilePermissions.S_IFSOCK | FilePermissions.DEFFILEMODE, 0));
+                break;
+            case "a link to a file of the system":
+                // It claims a page, and holds a line.
+                Assert.True(new FileInfo(SystemFile).Length > File.ReadAllText(SystemFile).Length);
+                File.CreateSymbolicLink(path, SystemFile);
                 break;
             default:
                 Put("a named pipe", path + ".pipe");
