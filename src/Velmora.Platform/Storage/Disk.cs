@@ -13,7 +13,7 @@ public class Disk
 
     public virtual Entry At(string path) => PlainFile.At(path);
 
-    /// <returns>Null if there is no such file. Of a file longer than <paramref name="mostBytes"/>, only one byte more.</returns>
+    /// <returns>Null if there is no such file, nor can be by so long a name. Of a file longer than <paramref name="mostBytes"/>, only one byte more.</returns>
     /// <exception cref="NotAFileException">Something else lies at the name, or at the end of a link there.</exception>
     public virtual byte[]? Read(string path, int mostBytes)
     {
@@ -25,7 +25,7 @@ public class Disk
             byte[] content = new byte[Math.Min(file.Length, mostBytes + 1L)];
             return content[..file.ReadAtLeast(content, content.Length, throwOnEndOfStream: false)];
         }
-        catch (IOException e) when (e is FileNotFoundException or DirectoryNotFoundException)
+        catch (IOException e) when (e is FileNotFoundException or DirectoryNotFoundException or PathTooLongException)
         {
             return null;
         }

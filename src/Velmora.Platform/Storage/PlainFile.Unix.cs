@@ -95,6 +95,7 @@ internal static partial class PlainFile
         Errno.ELOOP => new NotAFileException(path, "a link"),
         Errno.EISDIR => new NotAFileException(path, "a folder"),
         Errno.ENXIO => new NotAFileException(path, "a pipe or a device"),
+        Errno.ENAMETOOLONG => new PathTooLongException($"The path '{path}' is too long for the system."),
         Errno.EEXIST => new IOException($"The file '{path}' already exists."),
         _ => new IOException($"{path}: {UnixMarshal.GetErrorDescription(error)}"),
     };

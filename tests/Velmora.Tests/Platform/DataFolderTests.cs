@@ -196,6 +196,7 @@ public sealed class DataFolderTests : IDisposable
     [InlineData("a file where the folder should be")]
     [InlineData("a file on the way")]
     [InlineData("a link in a circle where the folder should be")]
+    [InlineData("a name on the way too long for the system")]
     public void TheNoticeNamesTheFolderThatRefuses(string harm)
     {
         string location = _folder["home/share/Velmora"];
@@ -217,6 +218,10 @@ public sealed class DataFolderTests : IDisposable
                 Directory.CreateDirectory(_folder["home/share"]);
                 File.CreateSymbolicLink(location, "Velmora");
                 notice = SaveFile.NoFolderNotice(location);
+                break;
+            case "a name on the way too long for the system":
+                location = _folder[$"home/{new string('n', 300)}/Velmora"];
+                notice = SaveFile.TooLongNotice(location);
                 break;
             default:
                 File.WriteAllText(_folder["home/share"], "");
