@@ -49,7 +49,9 @@ internal static partial class PlainFile
             }
 
             // A reader shares, as the runtime's own opens do, so that a file that another process holds alone is not read.
-            if ((use is Use.Lock or Use.Read) && Lock(descriptor, (use == Use.Lock ? LockExclusively : LockShared) | LockWithoutWaiting) != 0)
+            // One of several names may lead to this copy's own lock, which would keep it from its own save; and while the
+            // copy holds the folder, no other copy writes there.
+            if ((use == Use.Lock || (use == Use.Read && opened.st_nlink == 1)) && Lock(descriptor, (use == Use.Lock ? LockExclusively : LockShared) | LockWithoutWaiting) != 0)
             {
                 var error = NativeConvert.ToErrno(Marshal.GetLastPInvokeError());
                 throw error is Errno.EWOULDBLOCK or Errno.EAGAIN ? new HeldElsewhereException(path) : Failure(path, error);

@@ -192,6 +192,21 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Theory]
+    [InlineData(SaveFile.FileName)]
+    [InlineData("records.json")]
+    public void ALockThatIsASecondNameOfAFileKeepsTheGameFromNoneOfIt(string name)
+    {
+        Run(1);
+        File.Delete(_folder["running.lock"]);
+        Assert.Equal(0, Syscall.link(_folder[name], _folder["running.lock"]));
+
+        Run(2);
+
+        Assert.Empty(_notices.Unshown);
+        Assert.Equal((2, "2"), (Stored(), StoredService("records.json")));
+    }
+
+    [Theory]
     [InlineData("may not be written")]
     [InlineData("a file where the folder should be")]
     [InlineData("a file on the way")]
