@@ -102,7 +102,15 @@ public class Disk
             Delete(name);
         }
 
-        Write(name, content);
+        try
+        {
+            Write(name, content);
+        }
+        catch (PathTooLongException e)
+        {
+            // The folder's name leaves too little room for the names in it: no disk is full, and nothing else helps.
+            throw new NoticedException(SaveFile.TooLongNotice(Path.GetDirectoryName(name)!), $"{name} cannot be made: {e.Message}");
+        }
     }
 
     /// <summary>Moves what lies at a name of a file's to the first free name for its damaged versions, kept for the player.</summary>

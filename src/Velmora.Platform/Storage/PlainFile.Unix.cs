@@ -70,10 +70,10 @@ internal static partial class PlainFile
     {
         if (Syscall.lstat(path, out var entry) != 0)
         {
-            // No name, a file where a folder on the way should be, or a link on the way that leads round in a circle: a
-            // link at the name itself is not followed, so only one on the way can loop here.
+            // No name, a file where a folder on the way should be, a link on the way that leads round in a circle (a link
+            // at the name itself is not followed, so only one on the way can loop here), or a name too long to be made.
             var error = Stdlib.GetLastError();
-            return error is Errno.ENOENT or Errno.ENOTDIR or Errno.ELOOP ? Entry.Nothing : throw Failure(path, error);
+            return error is Errno.ENOENT or Errno.ENOTDIR or Errno.ELOOP or Errno.ENAMETOOLONG ? Entry.Nothing : throw Failure(path, error);
         }
 
         return (entry.st_mode & FilePermissions.S_IFMT) switch

@@ -212,6 +212,7 @@ public sealed class DataFolderTests : IDisposable
     [InlineData("a file on the way")]
     [InlineData("a link in a circle where the folder should be")]
     [InlineData("a name on the way too long for the system")]
+    [InlineData("a name too long for the names in it")]
     public void TheNoticeNamesTheFolderThatRefuses(string harm)
     {
         string location = _folder["home/share/Velmora"];
@@ -236,6 +237,17 @@ public sealed class DataFolderTests : IDisposable
                 break;
             case "a name on the way too long for the system":
                 location = _folder[$"home/{new string('n', 300)}/Velmora"];
+                notice = SaveFile.TooLongNotice(location);
+                break;
+            case "a name too long for the names in it":
+                // The lock's name fits the system's limit for a whole path, and the draft's does not.
+                while (location.Length < 3800)
+                {
+                    location = Path.Combine(location, new string('n', 200));
+                }
+
+                location = Path.Combine(location, new string('v', 4080 - location.Length - 1));
+                Directory.CreateDirectory(location);
                 notice = SaveFile.TooLongNotice(location);
                 break;
             default:
