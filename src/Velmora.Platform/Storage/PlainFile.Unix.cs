@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
 using Microsoft.Win32.SafeHandles;
 using Mono.Unix;
@@ -12,6 +13,9 @@ internal static partial class PlainFile
     private const int LockShared = 1;
     private const int LockExclusively = 2;
     private const int LockWithoutWaiting = 4;
+
+    /// <summary>The files that this process holds locked, by device and inode.</summary>
+    private static readonly ConcurrentDictionary<(ulong Device, ulong Inode), bool> s_lockedHere = [];
 
     private static FileStream OpenOnUnix(string path, Use use)
     {
@@ -49,15 +53,18 @@ internal static partial class PlainFile
             }
 
             // A reader shares, as the runtime's own opens do, so that a file that another process holds alone is not read.
-            // One of several names may lead to this copy's own lock, which would keep it from its own save; and while the
-            // copy holds the folder, no other copy writes there.
-            if ((use == Use.Lock || (use == Use.Read && opened.st_nlink == 1)) && Lock(descriptor, (use == Use.Lock ? LockExclusively : LockShared) | LockWithoutWaiting) != 0)
+            // The lock that this process holds is no other's: a link or a second name may lead a save's name to it.
+            var file = (opened.st_dev, opened.st_ino);
+            if ((use is Use.Lock or Use.Read) && Lock(descriptor, (use == Use.Lock ? LockExclusively : LockShared) | LockWithoutWaiting) != 0)
             {
                 var error = NativeConvert.ToErrno(Marshal.GetLastPInvokeError());
-                throw error is Errno.EWOULDBLOCK or Errno.EAGAIN ? new HeldElsewhereException(path) : Failure(path, error);
+                if (!(use == Use.Read && s_lockedHere.ContainsKey(file)))
+                {
+                    throw error is Errno.EWOULDBLOCK or Errno.EAGAIN ? new HeldElsewhereException(path) : Failure(path, error);
+                }
             }
 
-            return new FileStream(handle, access, bufferSize: 0);
+            return use == Use.Lock ? new LockedFile(handle, file) : new FileStream(handle, access, bufferSize: 0);
         }
         catch
         {
@@ -110,6 +117,25 @@ internal static partial class PlainFile
         FilePermissions.S_IFLNK => "a link",
         _ => "a device",
     };
+
+    /// <summary>A lock held by this process, which is known as such until it is closed.</summary>
+    private sealed class LockedFile : FileStream
+    {
+        private readonly (ulong, ulong) _file;
+
+        public LockedFile(SafeFileHandle handle, (ulong, ulong) file)
+            : base(handle, FileAccess.Read, bufferSize: 0)
+        {
+            _file = file;
+            s_lockedHere[file] = true;
+        }
+
+        protected override void Dispose(bool disposing)
+        {
+            s_lockedHere.TryRemove(_file, out _);
+            base.Dispose(disposing);
+        }
+    }
 
     // The locks that the runtime itself takes for FileShare, so that a copy of an older build keeps this one out, and it that.
     [DllImport("libc", EntryPoint = "flock", SetLastError = true)]

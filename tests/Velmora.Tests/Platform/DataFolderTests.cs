@@ -34,7 +34,7 @@ public sealed class DataFolderTests : IDisposable
         TheoryData<string, string> rows = [];
         foreach (string name in names)
         {
-            foreach (string thing in (string[])["a named pipe", "a folder", "a socket", "a link to a pipe", "a link to a file of the system"])
+            foreach (string thing in (string[])["a named pipe", "a folder", "a socket", "a link to a pipe", "a link to a file of the system", "a link to the lock"])
             {
                 if (name != "running.lock" || thing != "a folder")
                 {
@@ -304,6 +304,9 @@ public sealed class DataFolderTests : IDisposable
                 break;
             case "a socket":
                 Assert.Equal(0, Syscall.mknod(path, FilePermissions.S_IFSOCK | FilePermissions.DEFFILEMODE, 0));
+                break;
+            case "a link to the lock":
+                File.CreateSymbolicLink(path, "running.lock");
                 break;
             case "a link to a file of the system":
                 // It claims a page, and holds a line.
