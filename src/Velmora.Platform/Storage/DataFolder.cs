@@ -39,6 +39,11 @@ public sealed class DataFolder(string location, Disk? disk = null)
         {
             throw new SaveException($"{App.ProductName} is already running.", e);
         }
+        catch (PathTooLongException e)
+        {
+            _refusal = new(SaveFile.TooLongNotice(location), $"{lockPath} cannot be locked: {e.Message}");
+            return null;
+        }
         catch (Exception e) when (Disk.IsTrouble(e))
         {
             // What lies at the name, such as a file left by a run as another user, stays until somebody removes it. With

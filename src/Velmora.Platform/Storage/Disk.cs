@@ -13,18 +13,19 @@ public class Disk
 
     public virtual Entry At(string path) => PlainFile.At(path);
 
-    /// <returns>Null if there is no such file. Of a file longer than <paramref name="mostBytes"/>, only one byte more.</returns>
+    /// <returns>Null if there is no such file, nor can be by so long a name. Of a file longer than <paramref name="mostBytes"/>, only one byte more.</returns>
     /// <exception cref="NotAFileException">Something else lies at the name, or at the end of a link there.</exception>
     public virtual byte[]? Read(string path, int mostBytes)
     {
         try
         {
             using var file = PlainFile.Open(path, PlainFile.Use.Read);
+            // The length is only what the file claims: one of the system's claims a page and holds a line, and one that
+            // another program shortens meanwhile ends early. What it holds is what is read.
             byte[] content = new byte[Math.Min(file.Length, mostBytes + 1L)];
-            file.ReadExactly(content);
-            return content;
+            return content[..file.ReadAtLeast(content, content.Length, throwOnEndOfStream: false)];
         }
-        catch (IOException e) when (e is FileNotFoundException or DirectoryNotFoundException)
+        catch (IOException e) when (e is FileNotFoundException or DirectoryNotFoundException or PathTooLongException)
         {
             return null;
         }
@@ -101,7 +102,15 @@ public class Disk
             Delete(name);
         }
 
-        Write(name, content);
+        try
+        {
+            Write(name, content);
+        }
+        catch (PathTooLongException e)
+        {
+            // The folder's name leaves too little room for the names in it: no disk is full, and nothing else helps.
+            throw new NoticedException(SaveFile.TooLongNotice(Path.GetDirectoryName(name)!), $"{name} cannot be made: {e.Message}");
+        }
     }
 
     /// <summary>Moves what lies at a name of a file's to the first free name for its damaged versions, kept for the player.</summary>

@@ -25,6 +25,10 @@ public sealed class SaveFile : MemoryStore, IDisposable
     public static string NoFolderNotice(string path) =>
         $"Your progress cannot be saved, as {path} is not a folder. Move it away, then start the game again.";
 
+    /// <param name="folder">Where the game's data folder should be, by a name that the system cannot take.</param>
+    public static string TooLongNotice(string folder) =>
+        $"Your progress cannot be saved, as the name {folder} is too long for the system. Choose a shorter one, then start the game again.";
+
     /// <param name="name">A name that the save needs, at which something lies that the game cannot move.</param>
     public static string InTheWayNotice(string name) =>
         $"Your progress cannot be saved, as {name} is in the way. Move it away, and the game saves again.";

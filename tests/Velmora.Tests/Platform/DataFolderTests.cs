@@ -10,6 +10,8 @@ public sealed class DataFolderTests : IDisposable
     private const string Log = "analytics.log";
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+    private const string SystemFile = "/sys/devices/system/cpu/online";
+
     private static readonly string[] ServiceFileNames = ["records.json", "reminders.json"];
 
     private readonly TemporaryFolder _folder = new();
@@ -32,7 +34,7 @@ public sealed class DataFolderTests : IDisposable
         TheoryData<string, string> rows = [];
         foreach (string name in names)
         {
-            foreach (string thing in (string[])["a named pipe", "a folder", "a socket", "a link to a pipe"])
+            foreach (string thing in (string[])["a named pipe", "a folder", "a socket", "a link to a pipe", "a link to a file of the system", "a link to the lock"])
             {
                 if (name != "running.lock" || thing != "a folder")
                 {
@@ -74,7 +76,7 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal(told, _notices.Unshown);
         Assert.Equal((3, "3", "3"), (Stored(), StoredService("records.json"), StoredService("reminders.json")));
         Assert.EndsWith("run 3\n", File.ReadAllText(_folder[Log]));
-        Assert.Equal(thing.EndsWith("link to a pipe", StringComparison.Ordinal) ? Entry.Link : Entry.Other, new Disk().At(_folder[owner + ".damaged-1"]));
+        Assert.Equal(thing.StartsWith("a link", StringComparison.Ordinal) ? Entry.Link : Entry.Other, new Disk().At(_folder[owner + ".damaged-1"]));
         Assert.False(File.Exists(_folder[owner + ".damaged-2"]));
     }
 
@@ -190,9 +192,27 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Theory]
+    [InlineData(SaveFile.FileName)]
+    [InlineData("records.json")]
+    public void ALockThatIsASecondNameOfAFileKeepsTheGameFromNoneOfIt(string name)
+    {
+        Run(1);
+        File.Delete(_folder["running.lock"]);
+        Assert.Equal(0, Syscall.link(_folder[name], _folder["running.lock"]));
+
+        Run(2);
+
+        Assert.Empty(_notices.Unshown);
+        Assert.Equal((2, "2"), (Stored(), StoredService("records.json")));
+    }
+
+    [Theory]
     [InlineData("may not be written")]
     [InlineData("a file where the folder should be")]
     [InlineData("a file on the way")]
+    [InlineData("a link in a circle where the folder should be")]
+    [InlineData("a name on the way too long for the system")]
+    [InlineData("a name too long for the names in it")]
     public void TheNoticeNamesTheFolderThatRefuses(string harm)
     {
         string location = _folder["home/share/Velmora"];
@@ -209,6 +229,26 @@ public sealed class DataFolderTests : IDisposable
                 Directory.CreateDirectory(_folder["home/share"]);
                 File.WriteAllText(location, "");
                 notice = SaveFile.NoFolderNotice(location);
+                break;
+            case "a link in a circle where the folder should be":
+                Directory.CreateDirectory(_folder["home/share"]);
+                File.CreateSymbolicLink(location, "Velmora");
+                notice = SaveFile.NoFolderNotice(location);
+                break;
+            case "a name on the way too long for the system":
+                location = _folder[$"home/{new string('n', 300)}/Velmora"];
+                notice = SaveFile.TooLongNotice(location);
+                break;
+            case "a name too long for the names in it":
+                // The lock's name fits the system's limit for a whole path, and the draft's does not.
+                while (location.Length < 3800)
+                {
+                    location = Path.Combine(location, new string('n', 200));
+                }
+
+                location = Path.Combine(location, new string('v', 4080 - location.Length - 1));
+                Directory.CreateDirectory(location);
+                notice = SaveFile.TooLongNotice(location);
                 break;
             default:
                 File.WriteAllText(_folder["home/share"], "");
@@ -264,6 +304,14 @@ public sealed class DataFolderTests : IDisposable
                 break;
             case "a socket":
                 Assert.Equal(0, Syscall.mknod(path, FilePermissions.S_IFSOCK | FilePermissions.DEFFILEMODE, 0));
+                break;
+            case "a link to the lock":
+                File.CreateSymbolicLink(path, "running.lock");
+                break;
+            case "a link to a file of the system":
+                // It claims a page, and holds a line.
+                Assert.True(new FileInfo(SystemFile).Length > File.ReadAllText(SystemFile).Length);
+                File.CreateSymbolicLink(path, SystemFile);
                 break;
             default:
                 Put("a named pipe", path + ".pipe");
