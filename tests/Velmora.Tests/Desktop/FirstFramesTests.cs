@@ -91,18 +91,10 @@ public sealed class FirstFramesTests : IDisposable
     [InlineData(true)]
     public void EveryTextIsWholeInTheFirstFrameThatShowsIt(bool isShownLater)
     {
-        var play = Shown(new PlaySetup());
-        Scenes.Register("numbers", root =>
-        {
-            var part = root.Add("Part");
-            part.Active = !isShownLater;
-            root.Add(new Numbering(part, [.. Grid().Select(at => part.AddText("", at, 50))]));
-        });
-        Scenes.Load("numbers");
+        var play = LoadNumbers(isShown: !isShownLater, numbersHiddenPart: false);
         using var first = FirstPresented(play, () => Scenes.CurrentName == "numbers" && Scenes.Get<Numbering>().Part.IsActiveInTree);
 
         Assert.Empty(Scenes.Get<Numbering>().Labels.Where(label => !HasLetters(first, label)).Select(label => label.Text));
-
     }
 
     /// <summary>
@@ -115,14 +107,7 @@ public sealed class FirstFramesTests : IDisposable
     [InlineData(true)]
     public void ATextSetWhileItsPartIsHiddenIsMadeBeforeTheFrameThatShowsIt(bool isChangedLater)
     {
-        var play = Shown(new PlaySetup());
-        Scenes.Register("numbers", root =>
-        {
-            var part = root.Add("Part");
-            part.Active = false;
-            root.Add(new Numbering(part, [.. Grid().Select(at => part.AddText("", at, 50))]) { NumbersHiddenPart = true });
-        });
-        Scenes.Load("numbers");
+        var play = LoadNumbers(isShown: false, numbersHiddenPart: true);
         FirstPresented(play, () => Scenes.CurrentName == "numbers" && _renderer.IsAtRest).Dispose();
         var numbering = Scenes.Get<Numbering>();
         if (isChangedLater)
@@ -167,6 +152,20 @@ public sealed class FirstFramesTests : IDisposable
 
     /// <summary>The game in this window, whose preparer makes its rasters.</summary>
     private Play Shown(PlaySetup setup) => new(setup with { Host = host => host with { Preparer = _renderer.Preparer } });
+
+    /// <summary>A scene of numbered texts in a part, shown or hidden at first, which it numbers as it starts.</summary>
+    private Play LoadNumbers(bool isShown, bool numbersHiddenPart)
+    {
+        var play = Shown(new PlaySetup());
+        Scenes.Register("numbers", root =>
+        {
+            var part = root.Add("Part");
+            part.Active = isShown;
+            root.Add(new Numbering(part, [.. Grid().Select(at => part.AddText("", at, 50))]) { NumbersHiddenPart = numbersHiddenPart });
+        });
+        Scenes.Load("numbers");
+        return play;
+    }
 
     /// <summary>Runs the window's frames until one goes to the screen while the condition holds, and reads it back.</summary>
     /// <param name="beforeEach">Looks at the window before each frame.</param>
